@@ -1,0 +1,3 @@
+namespace Scoopcast.Engine;
+
+internal static class Seed { }

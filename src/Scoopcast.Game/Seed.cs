@@ -1,0 +1,3 @@
+namespace Scoopcast.Game;
+
+internal static class Seed { }

@@ -1,0 +1,3 @@
+namespace Scoopcast.Platform;
+
+internal static class Seed { }

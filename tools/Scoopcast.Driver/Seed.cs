@@ -1,0 +1,3 @@
+namespace Scoopcast.Driver;
+
+internal static class Seed { }
