@@ -70,26 +70,28 @@ public static class NumberHelper
             return string.Concat(sign, GetNumberOptimized(quotient), whiteSpaceString, suffix);
 
         var hundredths = (int)((scaled - quotient) * 100);
-        return string.Concat(
-            [
-                sign,
-                GetNumberOptimized(quotient),
-                periodString,
-                Padding(hundredths),
-                GetNumberOptimized(hundredths),
-                whiteSpaceString,
-                suffix,
-            ]
-        );
+        return string.Concat([
+            sign,
+            GetNumberOptimized(quotient),
+            periodString,
+            Padding(hundredths),
+            GetNumberOptimized(hundredths),
+            whiteSpaceString,
+            suffix,
+        ]);
     }
 
     /// <summary>Seconds as "MM:SS", at most an hour.</summary>
     public static string FormatNumberToTime(float num)
     {
         var (minutes, seconds) = Math.DivRem((int)Math.Clamp(num, 0, LongestClock), 60);
-        return string.Concat(
-            [Padding(minutes), GetNumberOptimized(minutes), twoDotsString, Padding(seconds), GetNumberOptimized(seconds)]
-        );
+        return string.Concat([
+            Padding(minutes),
+            GetNumberOptimized(minutes),
+            twoDotsString,
+            Padding(seconds),
+            GetNumberOptimized(seconds),
+        ]);
     }
 
     public static string FormatEnemiesNumber(int num) =>
