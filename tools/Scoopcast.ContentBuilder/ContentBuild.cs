@@ -14,6 +14,9 @@ public sealed class ContentBuild(string source, string output)
 
     public string Output { get; } = output;
 
+    /// <summary>The drawings in the source folder, for steps that check references to sprites.</summary>
+    public ArtLibrary Art { get; } = new(source);
+
     /// <summary>The faults found so far, in the form that a build log shows as errors.</summary>
     public IReadOnlyList<string> Errors => [.. errors.Order(StringComparer.Ordinal)];
 
@@ -26,14 +29,17 @@ public sealed class ContentBuild(string source, string output)
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentStep)))
             .Select(Activator.CreateInstance)
             .OfType<IContentStep>();
-        Parallel.ForEach(steps, step => step.Run(build));
+        // The other steps may take well-formed text for granted.
+        CopyStep.Run(build);
+        if (build.errors.IsEmpty)
+            Parallel.ForEach(steps, step => step.Run(build));
         if (build.errors.IsEmpty)
             build.RemoveLeftovers();
         return build.Errors;
     }
 
     /// <summary>The source files in and below a folder, in a fixed order.</summary>
-    public IEnumerable<string> Files(string folder, string pattern = "*") => List(Source, folder, pattern);
+    public IEnumerable<string> Files(string folder, string pattern = "*") => Content.List(Source, folder, pattern);
 
     public string Read(string file) => File.ReadAllText(Path.Combine(Source, file));
 
@@ -65,18 +71,7 @@ public sealed class ContentBuild(string source, string output)
 
     private void RemoveLeftovers()
     {
-        foreach (string file in List(Output, "", "*").Where(file => !products.ContainsKey(file)))
+        foreach (string file in Content.List(Output, "", "*").Where(file => !products.ContainsKey(file)))
             File.Delete(Path.Combine(Output, file));
-    }
-
-    private static IEnumerable<string> List(string root, string folder, string pattern)
-    {
-        string path = Path.Combine(root, folder);
-        if (!Directory.Exists(path))
-            return [];
-        return Directory
-            .GetFiles(path, pattern, SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal);
     }
 }

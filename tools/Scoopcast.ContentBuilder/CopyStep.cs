@@ -5,11 +5,11 @@ using System.Xml.Linq;
 namespace Scoopcast.ContentBuilder;
 
 /// <summary>Packages the files that the game reads as they are written, once they are known to be well-formed.</summary>
-public sealed class CopyStep : IContentStep
+public static class CopyStep
 {
     private static readonly string[] Folders = ["art", "config", "data", "rigs", "text"];
 
-    public void Run(ContentBuild build)
+    public static void Run(ContentBuild build)
     {
         foreach (string file in Folders.SelectMany(folder => build.Files(folder)))
         {

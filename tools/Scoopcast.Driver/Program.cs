@@ -1,1 +1,19 @@
-return 0;
+using Scoopcast.Driver;
+
+try
+{
+    switch (args)
+    {
+        case ["art", var output, .. var prefixes]:
+            ContactSheet.Draw(output, prefixes);
+            return 0;
+        default:
+            Console.Error.WriteLine("Run ./dev to see the commands.");
+            return 2;
+    }
+}
+catch (InvalidDataException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}

@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Scoopcast.Engine;
+
+/// <summary>
+/// What a <see cref="Graphic"/> draws with. The canvas is set to the node's own space with y pointing down, as in
+/// SVG, and every colour is faded by the groups above the node.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostFilters = 256;
+    private const float SmallestRaster = 0.25f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint shapePaint = new() { IsAntialias = true };
+    private readonly SKPaint imagePaint = new();
+    private readonly SKRoundRect clipShape = new();
+    private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> filters = [];
+    private SKCanvas? canvas;
+
+    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    /// <summary>From the space being drawn in to pixels.</summary>
+    public Matrix3x2 Matrix
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+    }
+
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Draws everything without colour, as a disabled control looks.</summary>
+    public bool Grey { get; set; }
+
+    internal RasterCache Rasters { get; } = new();
+
+    private float ViewScale { get; set; } = 1;
+
+    /// <summary>Starts drawing on a canvas that shows a design unit as <paramref name="viewScale"/> pixels.</summary>
+    public void Begin(SKCanvas target, float viewScale)
+    {
+        (canvas, ViewScale, Alpha, Grey) = (target, viewScale, 1, false);
+        Matrix = Matrix3x2.CreateScale(viewScale);
+    }
+
+    /// <summary>The shared paint, set to fill. It is good until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        if (Grey)
+        {
+            float light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+            color = new Color(light, light, light, color.A);
+        }
+        shapePaint.Style = SKPaintStyle.Fill;
+        shapePaint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return shapePaint;
+    }
+
+    /// <summary>The shared paint, set to stroke with round joins and caps.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeCap = SKStrokeCap.Round;
+        return paint;
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect area, Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        if (tint.A * Alpha <= 0 || area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area))
+            return;
+        float stretch = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        Canvas.DrawImage(ImageOf(sprite, stretch), area, Smooth, ImagePaint(tint, blend));
+    }
+
+    /// <summary>Draws the sprite's view box where <paramref name="placement"/> puts it.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint)
+    {
+        var outer = Matrix;
+        Matrix = placement * outer;
+        DrawSprite(sprite, sprite.ViewBox, tint);
+        Matrix = outer;
+    }
+
+    /// <summary>Stretches the middle of a sprite and keeps its borders as they are drawn.</summary>
+    public void DrawSliced(Sprite sprite, SKRect area, Insets border, Color tint)
+    {
+        var image = ImageOf(sprite, 1);
+        float density = image.Width / sprite.Size.X;
+        var middle = SKRectI.Round(
+            new SKRect(
+                border.Left * density,
+                border.Top * density,
+                image.Width - border.Right * density,
+                image.Height - border.Bottom * density
+            )
+        );
+        var outer = Matrix;
+        Matrix = Matrix3x2.CreateScale(1 / density) * outer;
+        var pixels = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
+        Canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, ImagePaint(tint, SKBlendMode.SrcOver));
+        Matrix = outer;
+    }
+
+    /// <summary>Clips to a rectangle with round corners until the canvas is restored.</summary>
+    public void Clip(SKRect area, float cornerRadius, SKClipOperation operation = SKClipOperation.Intersect)
+    {
+        if (cornerRadius <= 0)
+        {
+            Canvas.ClipRect(area, operation);
+            return;
+        }
+        clipShape.SetRect(area, cornerRadius, cornerRadius);
+        Canvas.ClipRoundRect(clipShape, operation, antialias: true);
+    }
+
+    public void Dispose()
+    {
+        clipShape.Dispose();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        ClearFilters();
+    }
+
+    // Sizes go in steps of √2 from the view's own scale: exact at rest, and few while something grows or shrinks.
+    private SKImage ImageOf(Sprite sprite, float stretch)
+    {
+        var matrix = Matrix;
+        float zoom = MathF.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        float relative = MathF.Max(SmallestRaster, zoom * stretch / ViewScale);
+        float step = MathF.Ceiling(2 * MathF.Log2(relative) - 0.4f);
+        return sprite.ImageAt(ViewScale * MathF.Pow(2, step / 2), Rasters);
+    }
+
+    private SKPaint ImagePaint(Color tint, SKBlendMode blend)
+    {
+        imagePaint.Color = Color.White.WithAlpha(tint.A * Alpha).ToSkia();
+        imagePaint.BlendMode = blend;
+        imagePaint.ColorFilter = tint.WithAlpha(1) == Color.White && !Grey ? null : FilterFor(tint);
+        return imagePaint;
+    }
+
+    private SKColorFilter FilterFor(Color tint)
+    {
+        // Nearly equal tints share a filter, so that a fading colour does not make one every frame.
+        var key = ((uint)tint.ToSkia() & 0xfcfcfc, Grey);
+        if (filters.TryGetValue(key, out var filter))
+            return filter;
+        if (filters.Count == MostFilters)
+            ClearFilters();
+
+        float[] matrix = new float[20];
+        ReadOnlySpan<float> channels = [tint.R, tint.G, tint.B];
+        ReadOnlySpan<float> lightness = [0.3f, 0.59f, 0.11f];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+                matrix[row * 5 + column] = channels[row] * (Grey ? lightness[column] : (row == column ? 1 : 0));
+        }
+        matrix[18] = 1;
+        return filters[key] = SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    private void ClearFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Scoopcast.Engine;
+
+/// <summary>Keeps the pixels of recently drawn sprites within a budget, dropping those unused for longest.</summary>
+internal sealed class RasterCache
+{
+    private const long BudgetBytes = 40 << 20;
+
+    private readonly List<Raster> rasters = [];
+    private long bytes;
+    private long frame = 1;
+
+    public void Touch(Raster raster)
+    {
+        if (raster.LastFrame == 0)
+        {
+            rasters.Add(raster);
+            bytes += raster.Bytes;
+        }
+        raster.LastFrame = frame;
+    }
+
+    public void EndFrame()
+    {
+        if (bytes > BudgetBytes)
+            Trim(BudgetBytes * 3 / 4);
+        frame++;
+    }
+
+    /// <summary>What the last frame drew stays, however much it is.</summary>
+    public void Trim(long limit)
+    {
+        rasters.Sort(static (a, b) => b.LastFrame.CompareTo(a.LastFrame));
+        while (bytes > limit && rasters is [.., var oldest] && oldest.LastFrame < frame - 1)
+        {
+            rasters.RemoveAt(rasters.Count - 1);
+            bytes -= oldest.Bytes;
+            oldest.Sprite.Drop(oldest);
+        }
+    }
+}
+
+/// <summary>A sprite's pixels at one scale.</summary>
+internal sealed class Raster(Sprite sprite, float scale, SKImage image)
+{
+    public Sprite Sprite { get; } = sprite;
+    public float Scale { get; } = scale;
+    public SKImage Image { get; } = image;
+    public long Bytes { get; } = 4L * image.Width * image.Height;
+    public long LastFrame { get; set; }
+}

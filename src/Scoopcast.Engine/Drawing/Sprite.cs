@@ -1,0 +1,125 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Scoopcast.Engine;
+
+/// <summary>A picture with a size in design units. A drawing is read when first shown and rasterised once for each size.</summary>
+public sealed class Sprite : IDisposable
+{
+    private const int LargestSide = 4096;
+
+    // The SVG reader keeps process-wide caches that are not made for two threads.
+    private static readonly Lock Reader = new();
+
+    private readonly Lazy<SKPicture>? drawing;
+    private readonly SKImage? bitmap;
+    private readonly List<Raster> rasters = [];
+
+    private Sprite(string name, SKRect viewBox, Lazy<SKPicture>? drawing, SKImage? bitmap) =>
+        (Name, ViewBox, this.drawing, this.bitmap) = (name, viewBox, drawing, bitmap);
+
+    public string Name { get; }
+
+    /// <summary>The area of the drawing that is shown, in its own coordinates, where y points down.</summary>
+    public SKRect ViewBox { get; }
+
+    public Vector2 Size => new(ViewBox.Width, ViewBox.Height);
+
+    /// <summary>The sprite at a path such as "ui/icons/gold"; see <see cref="ArtLibrary"/>.</summary>
+    public static Sprite Load(string path) =>
+        Find(path) ?? throw new FileNotFoundException($"There is no sprite at '{path}'.");
+
+    public static Sprite? Find(string? path) => string.IsNullOrEmpty(path) ? null : ArtLibrary.Current.Find(path);
+
+    /// <param name="compose">Gives the document when it is first needed; see <see cref="SvgSheet.Compose"/>.</param>
+    public static Sprite FromSvg(string name, SKRect viewBox, Func<XElement> compose) =>
+        new(name, viewBox, new Lazy<SKPicture>(() => Record(compose())), null);
+
+    /// <summary>Takes ownership of the image. A pixel is a design unit.</summary>
+    public static Sprite FromImage(string name, SKImage image) =>
+        new(name, SKRect.Create(image.Width, image.Height), null, image);
+
+    /// <summary>Null unless the bytes are a whole PNG, JPEG or WebP picture.</summary>
+    public static Sprite? Decode(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
+            return null;
+        using var pixels = new SKBitmap(codec.Info.WithAlphaType(SKAlphaType.Premul));
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success
+            ? FromImage(name, SKImage.FromBitmap(pixels))
+            : null;
+    }
+
+    /// <summary>Reads a document into Skia's drawing commands.</summary>
+    public static SKPicture Record(XElement document)
+    {
+        lock (Reader)
+        {
+            using var svg = new SKSvg();
+            var read =
+                svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))
+                ?? throw new InvalidDataException("A drawing could not be read.");
+            // A recording of our own outlives the reader, which holds the whole document tree.
+            using var recorder = new SKPictureRecorder();
+            read.Playback(recorder.BeginRecording(read.CullRect));
+            return recorder.EndRecording();
+        }
+    }
+
+    public byte[] EncodePng()
+    {
+        using var data = ImageAt(1).Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>The picture at <paramref name="scale"/> pixels to a unit. The sprite keeps owning it.</summary>
+    public SKImage ImageAt(float scale) => bitmap ?? RasterAt(scale).Image;
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters)
+            raster.Image.Dispose();
+        rasters.Clear();
+        bitmap?.Dispose();
+        if (drawing is { IsValueCreated: true })
+            drawing.Value.Dispose();
+    }
+
+    /// <summary>As <see cref="ImageAt(float)"/>, but the pixels go when the cache finds them unused.</summary>
+    internal SKImage ImageAt(float scale, RasterCache cache)
+    {
+        if (bitmap is not null)
+            return bitmap;
+        var raster = RasterAt(scale);
+        cache.Touch(raster);
+        return raster.Image;
+    }
+
+    internal void Drop(Raster raster)
+    {
+        rasters.Remove(raster);
+        raster.Image.Dispose();
+    }
+
+    private Raster RasterAt(float scale)
+    {
+        foreach (var known in rasters)
+        {
+            if (known.Scale == scale)
+                return known;
+        }
+
+        int width = Math.Clamp((int)MathF.Round(Size.X * scale), 1, LargestSide);
+        int height = Math.Clamp((int)MathF.Round(Size.Y * scale), 1, LargestSide);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        if (drawing is not null)
+            surface.Canvas.DrawPicture(drawing.Value);
+        var raster = new Raster(this, scale, surface.Snapshot());
+        rasters.Add(raster);
+        return raster;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Scoopcast.Engine;
-
-internal static class Seed { }

@@ -1,0 +1,66 @@
+namespace Scoopcast.Engine;
+
+/// <summary>
+/// Work off the main thread. It is counted, so that a manual clock can stand still until it is done, and it never
+/// keeps the process alive. Awaiting a result from the main thread resumes there.
+/// </summary>
+public static class Background
+{
+    public static bool IsMainThread => SynchronizationContext.Current == App.Current.MainThread;
+
+    /// <summary>Runs on a thread of its own.</summary>
+    public static Task Run(Action work) =>
+        Track(Task.Factory.StartNew(work, default, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+
+    /// <summary>Runs on the thread pool.</summary>
+    public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
+
+    /// <summary>Runs on the thread pool, and so does everything that the work awaits.</summary>
+    public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
+
+    /// <summary>Counts a task that was started elsewhere and needs no frame to finish, such as an HTTP request.</summary>
+    public static TTask Track<TTask>(TTask task)
+        where TTask : Task
+    {
+        var pending = App.State<Pending>();
+        lock (pending.Tasks)
+        {
+            pending.Tasks.RemoveAll(static known => known.IsCompleted);
+            pending.Tasks.Add(task);
+        }
+        return task;
+    }
+
+    /// <summary>Has the main thread run <paramref name="action"/> at the start of its next frame.</summary>
+    public static void PostToMain(Action action) => App.Current.MainThread.Post(_ => action(), null);
+
+    /// <summary>Blocks until all counted work has ended. For hosts with a manual clock; false on a time-out.</summary>
+    public static bool WaitUntilIdle(TimeSpan timeout)
+    {
+        var pending = App.State<Pending>();
+        while (true)
+        {
+            Task? next;
+            lock (pending.Tasks)
+                next = pending.Tasks.Find(static known => !known.IsCompleted);
+            if (next is null)
+                return true;
+            if (Task.WaitAny([next], timeout) < 0)
+                return false;
+        }
+    }
+
+    /// <summary>Lets a task run on unawaited; should it fail, that is logged as a fault.</summary>
+    public static void Forget(this Task task) =>
+        task.ContinueWith(
+            static failed => Log.Unhandled(failed.Exception?.GetBaseException() ?? new AggregateException()),
+            default,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+
+    private sealed class Pending
+    {
+        public List<Task> Tasks { get; } = [];
+    }
+}

@@ -1,0 +1,35 @@
+namespace Scoopcast.Engine;
+
+/// <summary>The frame clock of one game; <see cref="Time"/> is its public face.</summary>
+internal sealed class Clock
+{
+    // After a hitch, game time skips no further than this, so that no gesture or animation is jumped over.
+    private const float LongestStep = 0.25f;
+
+    private double fixedNow;
+
+    public double Now { get; private set; }
+    public double RealNow { get; private set; }
+    public float Delta { get; private set; }
+    public float RealDelta { get; private set; }
+    public int Frame { get; private set; }
+    public float Scale { get; set; } = 1;
+    public int Holds { get; set; }
+
+    public void Advance(float seconds)
+    {
+        Frame++;
+        RealDelta = seconds;
+        RealNow += seconds;
+        Delta = Holds > 0 ? 0 : MathF.Min(seconds, LongestStep) * Scale;
+        Now += Delta;
+    }
+
+    public bool TakeFixedStep()
+    {
+        if (fixedNow + Time.FixedDelta > Now)
+            return false;
+        fixedNow += Time.FixedDelta;
+        return true;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Scoopcast.Driver;
-
-internal static class Seed { }
