@@ -1,0 +1,35 @@
+namespace Scoopcast.Game;
+
+/// <summary>A dish of the part-time job. The names are stored in saves and form text terms and item codes.</summary>
+public enum PJProduct
+{
+    None,
+    VanillaIceCream,
+    StrawberryIceCream,
+    ChocolateIceCream,
+    CoffeeIceCream,
+    SoyMilkIceCream,
+    IceCreamPuff,
+    IcedPineapple,
+    CondensedMilkPopsicle,
+    WasanbonMonakaIceCream,
+    ChocolateMintIceCream,
+    IceCreamRose,
+    RolledIceCreamParfait,
+    MangoMilkshake,
+    MangoIceCream,
+    AppleMilkshake,
+    MochiIceCream,
+    RumRaisinIceCream,
+    CherryIceCream,
+    StrawberryShortcake,
+    ChocolateCake,
+    BakedCheesecake,
+    UnbakedCheesecake,
+    ChocolateCheesecake,
+    MatchaCake,
+    CoffeeSwissRoll,
+    StrawberrySwissRoll,
+    StrawberryTart,
+    MangoTart,
+}

@@ -1,0 +1,21 @@
+namespace Scoopcast.Game;
+
+/// <summary>The packaged tables of goods and recipes. Every call reads its file anew.</summary>
+public static class FoodTables
+{
+    public const string ItemsFile = "data/supermarket/items.json";
+    public const string ShelvesFile = "data/supermarket/shelves.json";
+    public const string ProductsFile = "data/part-time/products.json";
+    public const string IngredientsFile = "data/part-time/ingredients.json";
+    public const string CookingMethodsFile = "data/part-time/cooking-methods.json";
+
+    public static SMItemSO[] LoadItems() => Content.ReadJson(ItemsFile, FoodJson.Default.SMItemSOArray);
+
+    public static PJProductSO[] LoadProducts() => Content.ReadJson(ProductsFile, FoodJson.Default.PJProductSOArray);
+
+    public static PJIngredientSO[] LoadIngredients() =>
+        Content.ReadJson(IngredientsFile, FoodJson.Default.PJIngredientSOArray);
+
+    public static PJCookingMethodSO[] LoadCookingMethods() =>
+        Content.ReadJson(CookingMethodsFile, FoodJson.Default.PJCookingMethodSOArray);
+}

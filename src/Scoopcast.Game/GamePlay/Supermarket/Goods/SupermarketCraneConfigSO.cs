@@ -1,0 +1,7 @@
+namespace Scoopcast.Game;
+
+/// <summary>The prizes in the claw crane.</summary>
+public sealed class SupermarketCraneConfigSO
+{
+    public required IReadOnlyList<SMItemSO> listItems { get; init; }
+}
