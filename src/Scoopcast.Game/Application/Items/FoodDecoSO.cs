@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace Scoopcast.Game;
+
+/// <summary>A treat on display, which stands on its picture's bottom edge.</summary>
+public sealed record FoodDecoSO(int index, string namecode, int buy_price, bool adLock = false) : IDecoItem
+{
+    [JsonIgnore]
+    public Sprite image => Sprite.Load("stand/foods/" + namecode);
+}

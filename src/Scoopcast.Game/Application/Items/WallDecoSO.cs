@@ -1,0 +1,10 @@
+using System.Text.Json.Serialization;
+
+namespace Scoopcast.Game;
+
+/// <summary>A backdrop as large as the view.</summary>
+public sealed record WallDecoSO(int index, string namecode, int buy_price, bool adLock = false) : IDecoItem
+{
+    [JsonIgnore]
+    public Sprite image => Sprite.Load("stand/walls/" + namecode);
+}
