@@ -1,0 +1,11 @@
+namespace Scoopcast.Game;
+
+/// <summary>An ingredient of a cone ice cream, and the cream that it is cooked into.</summary>
+public sealed record ICConeCreamSO : IceCreamItemSO
+{
+    /// <summary>The flavour's part in the skin names of the bottle, the pot and the cream machine.</summary>
+    public required string anim_namecode { get; init; }
+
+    /// <summary>The cream's pictures, the whole swirl first.</summary>
+    public required IReadOnlyList<string> iceCreamSprites { get; init; }
+}
