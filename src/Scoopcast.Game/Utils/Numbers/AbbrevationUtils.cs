@@ -29,7 +29,7 @@ public static class AbbrevationUtils
     /// <summary>The amount in whole K, M or B, rounded down; in full below 100,000.</summary>
     public static string AbbreviateNumber(float number)
     {
-        for (var row = abbrevations.Length - 1; row >= 0; row--)
+        for (int row = abbrevations.Length - 1; row >= 0; row--)
         {
             var (threshold, divisor, suffix) = abbrevations[row];
             if (Math.Abs(number) >= threshold)
@@ -50,7 +50,7 @@ public static class AbbrevationUtils
             return Fixed(number, 0);
 
         var digits = Math.Max(number_limit, LeastDigits);
-        for (var row = abbrevations1.Length - 1; row >= 0; row--)
+        for (int row = abbrevations1.Length - 1; row >= 0; row--)
         {
             var (divisor, suffix) = abbrevations1[row];
             if (Math.Abs(number) >= divisor)

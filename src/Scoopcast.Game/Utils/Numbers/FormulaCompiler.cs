@@ -15,7 +15,7 @@ internal static partial class FormulaCompiler
         var expression = Parse(text);
         return values =>
         {
-            for (var i = 0; i < names.Count; i++)
+            for (int i = 0; i < names.Count; i++)
                 expression.Parameters[names[i]] = values[i];
             return Convert.ToDouble(expression.Evaluate(), CultureInfo.InvariantCulture);
         };

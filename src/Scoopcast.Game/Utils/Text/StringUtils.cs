@@ -16,7 +16,7 @@ public static class StringUtils
             return false;
         if (!ignoreCase)
             return a == b;
-        for (var i = 0; i < a.Length; i++)
+        for (int i = 0; i < a.Length; i++)
         {
             if (ToLowerFastAlphabet(a[i]) != ToLowerFastAlphabet(b[i]))
                 return false;

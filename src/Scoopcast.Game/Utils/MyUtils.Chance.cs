@@ -1,0 +1,20 @@
+namespace Scoopcast.Game;
+
+// Random choice.
+public static partial class MyUtils
+{
+    private const string NameCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private const int NameLength = 8;
+
+    /// <summary>Mixes a list in place. Not every order is equally likely, which is good enough for show.</summary>
+    public static void MixRandom<T>(IList<T> input)
+    {
+        for (int i = 0; i < input.Count; i++)
+        {
+            int other = Chance.Range(0, input.Count);
+            (input[i], input[other]) = (input[other], input[i]);
+        }
+    }
+
+    public static string RandomName() => Chance.Generator.GetString(NameCharacters, NameLength);
+}
