@@ -152,7 +152,8 @@ public sealed class AudioSourceTests : IDisposable
     private static AudioSource Source(AudioClip clip, bool loop = false) =>
         Node.Create(clip.Name).AddComponent(new AudioSource { Clip = clip, Loop = loop });
 
-    private AudioClip Flat(string name, float level, int frames) => Clip(name, 1, [.. Enumerable.Repeat(level, frames)]);
+    private AudioClip Flat(string name, float level, int frames) =>
+        Clip(name, 1, [.. Enumerable.Repeat(level, frames)]);
 
     private AudioClip Clip(string name, int channels, float[] samples)
     {
