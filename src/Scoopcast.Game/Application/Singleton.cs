@@ -1,0 +1,43 @@
+namespace Scoopcast.Game;
+
+/// <summary>A component of which each game has one. The first survives scene loads; a second destroys its own node.</summary>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>
+{
+    /// <summary>The live instance, or null. Reading it never makes one.</summary>
+    public static T? instance
+    {
+        get => App.State<Slot>().Value is { IsDestroyed: false } live ? live : null;
+        protected set => App.State<Slot>().Value = value;
+    }
+
+    /// <summary>False for a duplicate, which is about to be destroyed.</summary>
+    protected bool IsInstance => instance == this;
+
+    public virtual void Show() => Node.Active = true;
+
+    public virtual void Hide() => Node.Active = false;
+
+    /// <summary>Puts a tree into the scene as the instance, which is known before any of its hooks run.</summary>
+    protected static T Install(Node node, string name)
+    {
+        var component = node.Get<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}.");
+        instance = component;
+        App.Root.AddChild(node.Named(name));
+        return component;
+    }
+
+    protected override void OnCreated()
+    {
+        instance ??= (T)this;
+        if (IsInstance)
+            Node.SurvivesSceneLoads = true;
+        else
+            Node.Destroy();
+    }
+
+    private sealed class Slot
+    {
+        public T? Value { get; set; }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Scoopcast.Game;
+
+/// <summary>Where every host, the window or the headless driver, gets the game from.</summary>
+public static class ScoopcastGame
+{
+    public const string FirstScene = "SplashScene";
+
+    /// <summary>A game that knows its templates and scenes. The host provides its services, then starts <see cref="FirstScene"/>.</summary>
+    public static App Create(AppOptions options)
+    {
+        var app = new App(options);
+        Templates.RegisterAll(typeof(ScoopcastGame).Assembly);
+        return app;
+    }
+}

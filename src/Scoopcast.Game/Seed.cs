@@ -1,3 +1,0 @@
-namespace Scoopcast.Game;
-
-internal static class Seed { }

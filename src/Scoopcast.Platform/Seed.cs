@@ -1,3 +1,0 @@
-namespace Scoopcast.Platform;
-
-internal static class Seed { }
