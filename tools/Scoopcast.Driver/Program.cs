@@ -7,6 +7,9 @@ try
         case ["art", var output, .. var prefixes]:
             ContactSheet.Draw(output, prefixes);
             return 0;
+        case ["rig", var output, var name, .. var choices]:
+            FilmStrips.Draw(output, name, choices);
+            return 0;
         default:
             Console.Error.WriteLine("Run ./dev to see the commands.");
             return 2;

@@ -9,6 +9,9 @@ public sealed class Sprite : IDisposable
 {
     private const int LargestSide = 4096;
 
+    /// <summary>Left around a trimmed drawing, so that its edge stays smooth when it is turned.</summary>
+    private const int ClearBorder = 2;
+
     // The SVG reader keeps process-wide caches that are not made for two threads.
     private static readonly Lock Reader = new();
 
@@ -35,6 +38,25 @@ public sealed class Sprite : IDisposable
     /// <param name="compose">Gives the document when it is first needed; see <see cref="SvgSheet.Compose"/>.</param>
     public static Sprite FromSvg(string name, SKRect viewBox, Func<XElement> compose) =>
         new(name, viewBox, new Lazy<SKPicture>(() => Record(compose())), null);
+
+    /// <summary>A sprite whose view box just holds what the document draws.</summary>
+    /// <param name="corner">Where the document's upper left corner lies in the sprite's coordinates.</param>
+    public static Sprite Trimmed(string name, XElement document, SKPoint corner)
+    {
+        using var whole = Record(document);
+        using var recorder = new SKPictureRecorder();
+        // Only a recording with a spatial index works out the bounds of its commands.
+        whole.Playback(recorder.BeginRecording(whole.CullRect, useRTree: true));
+        using var measured = recorder.EndRecording();
+        SKRect box = SKRectI.Ceiling(SKRect.Inflate(measured.CullRect, ClearBorder, ClearBorder), outwards: true);
+
+        var canvas = recorder.BeginRecording(SKRect.Create(box.Size));
+        canvas.Translate(-box.Left, -box.Top);
+        whole.Playback(canvas);
+        box.Offset(corner);
+        var picture = new Lazy<SKPicture>(recorder.EndRecording());
+        return new Sprite(name, box, picture, null);
+    }
 
     /// <summary>Takes ownership of the image. A pixel is a design unit.</summary>
     public static Sprite FromImage(string name, SKImage image) =>
