@@ -37,7 +37,14 @@ public static class FilmStrips
             var area = SKRect.Create(corner.X + (cell.X - size.X) / 2, corner.Y + Caption, size.X, size.Y);
             painter.Begin(surface.Canvas, 1);
             surface.Canvas.DrawRect(area, painter.Fill(Color.Rgb(0xfdeef0)));
-            surface.Canvas.DrawText(frame.Caption, area.Left, area.Top - 4, SKTextAlign.Left, font, painter.Fill(Color.Black));
+            surface.Canvas.DrawText(
+                frame.Caption,
+                area.Left,
+                area.Top - 4,
+                SKTextAlign.Left,
+                font,
+                painter.Fill(Color.Black)
+            );
             rig.ClearTracks();
             rig.SetSkin(frame.Skin is null ? [] : [frame.Skin]);
             if (frame.Animation is not null)

@@ -64,12 +64,19 @@ internal static partial class SvgGeometry
         {
             "path" => SKPath.ParseSvgPathData(shape.Attribute("d")?.Value ?? "")
                 ?? throw new InvalidDataException("A clip path's outline could not be read."),
-            "rect" => Rounded(SKRect.Create(Size("x"), Size("y"), Size("width"), Size("height")), Size("rx"), Size("rx")),
+            "rect" => Rounded(
+                SKRect.Create(Size("x"), Size("y"), Size("width"), Size("height")),
+                Size("rx"),
+                Size("rx")
+            ),
             "circle" => Oval(Size("r"), Size("r")),
             "ellipse" => Oval(Size("rx"), Size("ry")),
             var other => throw new InvalidDataException($"A bone can't be clipped by a '{other}'."),
         };
-        builder.AddPath(path, new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        builder.AddPath(
+            path,
+            new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1)
+        );
 
         float Size(string name) => Number(shape.Attribute(name)?.Value ?? "0");
 
