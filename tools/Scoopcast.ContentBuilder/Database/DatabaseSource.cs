@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Scoopcast.ContentBuilder;
+
+/// <summary>The rows of the configuration tables, read from Table.json or from the files in Table/, in order of name.</summary>
+public sealed class DatabaseSource
+{
+    private const string Folder = "database";
+
+    private static readonly IReadOnlyList<Type> Tables =
+    [
+        .. DatabaseSchema.WrittenTables.Except([
+            typeof(DBGameData),
+            typeof(DBPlayer),
+            typeof(DBPlayerShopItem),
+            typeof(DBUpdateTask),
+        ]),
+        .. DatabaseSchema.PackagedTables,
+    ];
+
+    private readonly ContentBuild build;
+    private readonly OrderedDictionary<CachableObject, string> files = [];
+
+    public DatabaseSource(ContentBuild build)
+    {
+        this.build = build;
+        foreach (string file in build.Files(Folder, "*.json"))
+            Read(file);
+        foreach (var table in files.Keys.GroupBy(row => row.GetType()))
+            NumberRows(table.Key, [.. table]);
+    }
+
+    /// <summary>Everything that was read.</summary>
+    public string Text { get; private set; } = "";
+
+    public bool HasFaults { get; private set; }
+
+    public List<T> Rows<T>() => [.. files.Keys.OfType<T>()];
+
+    public void Fail(CachableObject row, string problem) =>
+        Fail(files[row], (row as DBGachaBox)?.boxId ?? row.getId() ?? "", problem);
+
+    private void Fail(string file, string key, string problem)
+    {
+        HasFaults = true;
+        build.Fail(file, key, problem);
+    }
+
+    private void Read(string file)
+    {
+        string name = Path.GetFileNameWithoutExtension(file.Split('/')[1]);
+        if (Tables.FirstOrDefault(type => type.Name == name) is not { } table)
+        {
+            Fail(file, name, "not a configuration table");
+            return;
+        }
+
+        string text = build.Read(file);
+        Text += file + text;
+        try
+        {
+            object? rows = JsonSerializer.Deserialize(text, table.MakeArrayType(), GameJson.ContentOptions);
+            foreach (var row in (rows as IEnumerable)?.OfType<CachableObject>() ?? [])
+                files.Add(row, file);
+        }
+        catch (JsonException e)
+        {
+            Fail(file, e.Path ?? "$", e.Message);
+        }
+    }
+
+    /// <summary>Gives a row without an id the one after the row before it, so that the table keeps the order of the text.</summary>
+    private void NumberRows(Type table, List<CachableObject> rows)
+    {
+        var column = table.GetProperty(nameof(DBGameConfig.id));
+        int last = 0;
+        foreach (var row in rows)
+        {
+            int id = column?.GetValue(row) is int given and not 0 ? given : last + 1;
+            column?.SetValue(row, id);
+            if (id <= last)
+                Fail(row, $"the id {id} does not follow {last}");
+            last = id;
+        }
+    }
+}
