@@ -1,0 +1,120 @@
+namespace Scoopcast.Game;
+
+// The names of the remote values.
+public sealed partial class MyFirebase
+{
+    public const string KEY_SERVER_MAINTAIN = "server_maintain";
+    public const string KEY_SERVER_MAINTAIN_MSG = "server_maintain_msg";
+    public const string SHOW_BUTTON_GIFTCODE = "show_btn_gift_code";
+    public const string INTERSTITIAL_END_GAME = "interstitial_end_game";
+    public const string REQUEST_TIME_OUT = "request_time_out";
+    public const string LOG_LAST_EVENT = "log_last_event";
+    public const string UPDATE_TIME_OUT = "update_time_out";
+    public const string AUTO_CHECK_LANGUAGE = "auto_check_language";
+    public const string LOGIN_ONLY_AGREE_TERM = "login_only_agree_term";
+    public const string INTER_END_GAME_EXCLUDE_ADS_COUNT = "inter_end_game_exclude_ads_count";
+    public const string INTER_END_GAME_WIN_COUNT = "inter_end_game_win_count";
+    public const string INTER_END_GAME_LOSE_COUNT = "inter_end_game_lose_count";
+    public const string INTER_PLAYER_LEVEL = "inters_player_level";
+    public const string FORCE_UPDATE = "force_update";
+    public const string RELOAD_AD_ALL = "reload_ad_all";
+    public const string RETRY_AD_TIME = "retry_ad_time";
+    public const string RETRY_AD_DELAY = "retry_ad_delay";
+    public const string INTERSTITIAL_END_STRIKE = "interstitial_end_strike";
+    public const string INTERSTITIAL_END_SURVIVAL = "interstitial_end_survival";
+    public const string OFFER_SHOW_TIME = "offer_show_time";
+    public const string SYNC_DATA_INTERVAL = "sync_data_interval";
+    public const string SYNC_MAX_RETRY = "sync_max_retry";
+    public const string GEAR_CACHE_BATCH_COUNT = "gear_cache_batch_count";
+    public const string POPUP_SHOP = "popup_shop";
+    public const string POPUP_CHEST = "popup_chest";
+    public const string APPSFLYER_KEY = "appsflyer_key";
+    public const string MISSION_BTN_HOME = "mission_btn_home";
+    public const string LOG_APPSFLYER = "log_appsflyer";
+    public const string LOG_FACEBOOK = "log_facebook";
+    public const string TIME_TUTORIAL_SKIP = "time_tutorial_skip";
+    public const string TIME_TUTORIAL_NEXT = "time_tutorial_next";
+    public const string BTN_LEADERBOARD_TIME = "btn_leaderboard_time";
+    public const string TIME_SHOW_BANNER = "time_show_banner";
+    public const string AD_CLOSE_WAIT = "ad_close_wait";
+    public const string AUTO_RECEIVE_REWARD = "auto_receive_reward";
+    public const string ARENA_SCALE_HP = "arena_scale_hp";
+    public const string ARENA_COMPETITOR_NORMAL = "arena_competitor_normal";
+    public const string ARENA_COMPETITOR_EASY = "arena_competitor_easy";
+    public const string ARENA_COMPETITOR_HARD = "arena_competitor_hard";
+    public const string SHOP_TAB = "shop_tab";
+    public const string HOME_ADS_RUBY = "home_ads_ruby";
+    public const string BUY_GOLD_AD = "buy_gold_ad";
+    public const string POPUP_BUY_GOLD_STATUS = "popup_buy_gold_status";
+    public const string ARENA_MATCHING_POWER = "arena_matching_power";
+    public const string EQUIP_REQUIRE_LEVEL = "equip_require_level";
+    public const string BUY_MATERIAL_AD = "buy_material_ad";
+    public const string REROLL_RUBY = "reroll_ruby";
+    public const string CLAIM_ALL_PERK_RUBY = "claim_all_perk_ruby";
+    public const string INIT_RUBY = "init_ruby";
+    public const string INIT_GOLD = "init_gold";
+    public const string INIT_REVIVE = "init_revive";
+    public const string MAX_RE_ROLL = "max_re_roll";
+    public const string LEVEL_RE_ROLL = "level_re_roll";
+    public const string REQUIRE_ONLINE = "require_online";
+    public const string SAVED_GAME_START = "saved_game_start_15";
+    public const string RUBY_INTER_REWARD = "ruby_inter_reward";
+    public const string SHOP_LOCK_SHARD_TUT = "shop_lock_shard_tut";
+    public const string SHOP_LOCK_CHEST_TUT = "shop_lock_chest_tut";
+    public const string DISABLE_EXIT_FIRST_RUN = "disable_exit_first_run";
+    public const string DISABLE_JUM_BEFORE_TUT = "disable_jump_before_tut";
+    public const string DISABLE_TUT = "disable_tut";
+    public const string AD_BOOST_TYPE = "ad_boost_type";
+    public const string IRS_RV_WAIT = "irs_rv_wait";
+    public const string DISABLE_INTER_SDK27 = "disable_inter_sdk27";
+    public const string PERK_BTN_POSITION = "perk_btn_position";
+    public const string MERCHANT_REROLL = "merchant_reroll";
+    public const string KEY_FACEBOOK_URL = "facebook_url";
+    public const string MEDIATION_TYPE = "mediation_type";
+    public const string PERK_2ND_ANGEL = "perk_2nd_angel";
+    public const string ENABLE_UI_HITTED_EFFECT = "enable_ui_hitted_effect";
+    public const string ATT_LOCATION = "att_location";
+    public const string ROOM_GACHA_TYPE = "room_gacha_type";
+    public const string BP_REQUIRE_INTERNET = "bp_require_internet";
+    public const string ENDLESS_REQUIRE_INTERNET = "endless_require_internet";
+    public const string EVENT_REQUIRE_INTERNET = "event_require_internet";
+    public const string PREDICTION_TYPE = "prediction_type";
+    public const string CHEST_FREE_FIRST = "chest_free_first";
+    public const string CHEST_OPEN_TYPE = "chest_open_type";
+    public const string DAILY_GIFT_X2 = "daily_gift_x2";
+    public const string ENABLE_DAILY_GIFT = "enable_daily_gift";
+    public const string MAX_INTER_ID = "max_inter_id";
+    public const string MAX_REWARD_ID = "max_reward_id";
+    public const string MAX_INTER_ID_IOS = "max_inter_id_ios";
+    public const string MAX_REWARD_ID_IOS = "max_reward_id_ios";
+    public const string ENABLE_ALL_FEATURES = "enable_all_features";
+
+    // These have no built-in default.
+    public const string KEY_APP_UPDATE_MESSAGE = "app_update_message";
+    public const string KEY_APP_POLICY_URL = "policy_url";
+    public const string KEY_APP_TOS_URL = "tos_url";
+    public const string KEY_SUPPORT_URL = "support_url";
+    public const string KEY_DISCORD_URL = "discord_url";
+    public const string KEY_SERVER_MAINTAIN_LINK = "server_maintain_link";
+    public const string KEY_API_HOST = "api_host";
+    public const string ARENA_HERO_BOT = "arena_hero_bot";
+    public const string APPLOVIN_KEY = "applovin_key";
+    public const string CLIENT_NAME = "client_name";
+
+    // Each platform has its own value of these.
+    public static string KEY_CONFIG_SET_OVERRIDE => $"configset_{PlatformName}_{ConfigVersion}";
+    public static string KEY_STORE_URL => "appstore_url_" + PlatformName;
+    public static string KEY_APP_VERSION => PlatformName + "_version";
+    public static string KEY_APP_VERSION_CODE => PlatformName + "_version_code";
+
+    // Test builds have their own value of these.
+    public static string KEY_ADS_CONFIG => TEST_PREFIX + "ad_config_" + PlatformName;
+    public static string USER_SEGMENT_FILTER => TEST_PREFIX + "user_segment_filter";
+    public static string SHOW_BUTTON_EVENT => TEST_PREFIX + "show_button_event";
+    public static string LANGUAGE_ENABLE => TEST_PREFIX + "language_enable";
+    public static string CHOOSE_REWARD => TEST_PREFIX + "choose_reward";
+    public static string BTN_LEADERBOARD => TEST_PREFIX + "btn_leaderboard";
+    public static string MAP_SEGMENT => TEST_PREFIX + "map_segment";
+    public static string OVERRIDE_SEGMENT => TEST_PREFIX + "override_segment";
+    public static string DISABLE_POWER_REQUIRE => TEST_PREFIX + "disable_power_require";
+}
