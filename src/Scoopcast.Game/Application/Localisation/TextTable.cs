@@ -7,17 +7,21 @@ public static class TextTable
 {
     public const string DefaultLanguage = "en";
 
+    private const string LanguageKey = "language_code";
+
     /// <summary>The codes of the languages that the table is written in.</summary>
     public static IReadOnlyList<string> LanguageCodes => S.Languages;
 
-    /// <summary>A code that the table lacks is ignored.</summary>
+    /// <summary>Kept across runs. A code that the table lacks is ignored.</summary>
     public static string CurrentLanguageCode
     {
         get => S.Current;
         set
         {
-            if (S.Languages.Contains(value))
-                S.Current = value;
+            if (!S.Languages.Contains(value))
+                return;
+            S.Current = value;
+            Preferences.SetString(LanguageKey, value);
         }
     }
 
@@ -36,13 +40,15 @@ public static class TextTable
                     Terms[term] = texts;
             }
             Languages = [.. Terms.Values.SelectMany(texts => texts.Keys).Distinct()];
+            string chosen = Preferences.GetString(LanguageKey);
+            Current = Languages.Contains(chosen) ? chosen : DefaultLanguage;
         }
 
         public Dictionary<string, Dictionary<string, string>> Terms { get; } = [];
 
         public List<string> Languages { get; }
 
-        public string Current { get; set; } = DefaultLanguage;
+        public string Current { get; set; }
     }
 }
 
