@@ -1,0 +1,43 @@
+namespace Scoopcast.Game;
+
+/// <summary>The steps of start-up that may fail without stopping it, the checks for a weak device, and the country.</summary>
+public sealed class ApplicationManager : SingletonObject<ApplicationManager>
+{
+    private const string CountryKey = "my_country";
+    private const int DefaultLowDeviceMegabytes = 4096;
+    private const float DefaultLowBattery = 0.1f;
+
+    private int lowDeviceMegabytes = DefaultLowDeviceMegabytes;
+    private float lowBattery = DefaultLowBattery;
+
+    /// <summary>A device with less memory than this, in MB, is a low one.</summary>
+    public static int low_mem_device => getInstance().lowDeviceMegabytes;
+
+    /// <summary>The charge, from 0 to 1, at or under which the battery is low.</summary>
+    public static float low_battery => getInstance().lowBattery;
+
+    public static ApplicationManager getInstance() => getInstance(nameof(ApplicationManager));
+
+    /// <summary>A battery whose level is unknown is not low.</summary>
+    public static bool CheckIsLowBattery()
+    {
+        float level = IDevice.Current.BatteryLevel;
+        SimpleLog.Log($"System info: battery level {level * 100}%");
+        return level > 0 && level <= low_battery;
+    }
+
+    public static bool CheckIsLowDevice()
+    {
+        int megabytes = IDevice.Current.TotalMemoryMb;
+        SimpleLog.Log($"System info: total mem: {megabytes} Mb");
+        return megabytes < low_mem_device;
+    }
+
+    public static string GetCountryCode() => Preferences.GetString(CountryKey, "");
+
+    public static void SetCountryCode(string country)
+    {
+        SimpleLog.Log("Country: update " + country);
+        Preferences.SetString(CountryKey, country.ToLowerInvariant());
+    }
+}
