@@ -37,6 +37,9 @@ public sealed class Renderer : IDisposable
         painter.Rasters.EndFrame();
     }
 
+    /// <summary>Frees the pixels of every sprite that the last frame did not draw.</summary>
+    public void ReleaseUnused() => painter.Rasters.Trim(0);
+
     /// <summary>A picture of what the world rectangle shows now, at <paramref name="scale"/> pixels to a unit.</summary>
     public Sprite Capture(Rect area, float scale = 1)
     {

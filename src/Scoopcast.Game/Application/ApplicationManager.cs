@@ -3,8 +3,8 @@ namespace Scoopcast.Game;
 /// <summary>The steps of start-up that may fail without stopping it, the checks for a weak device, and the country.</summary>
 public sealed class ApplicationManager : SingletonObject<ApplicationManager>
 {
-    private const string CountryKey = "my_country";
     private const int DefaultLowDeviceMegabytes = 4096;
+    private const int DefaultLowFreeMegabytes = 250;
     private const float DefaultLowBattery = 0.1f;
 
     private int lowDeviceMegabytes = DefaultLowDeviceMegabytes;
@@ -17,6 +17,9 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
     public static float low_battery => getInstance().lowBattery;
 
     public static ApplicationManager getInstance() => getInstance(nameof(ApplicationManager));
+
+    public static bool CheckIsLowMem() =>
+        IDevice.Current.FreeMemoryMb <= MyFirebase.GetRemoteConfigInt("low_mem_warning", DefaultLowFreeMegabytes);
 
     /// <summary>A battery whose level is unknown is not low.</summary>
     public static bool CheckIsLowBattery()
@@ -33,11 +36,37 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
         return megabytes < low_mem_device;
     }
 
-    public static string GetCountryCode() => Preferences.GetString(CountryKey, "");
+    public static string GetCountryCode() => GamePlayerPrefs.GetString(GamePlayerPrefs.PREF_MY_COUNTRY, "");
 
     public static void SetCountryCode(string country)
     {
         SimpleLog.Log("Country: update " + country);
-        Preferences.SetString(CountryKey, country.ToLowerInvariant());
+        GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_MY_COUNTRY, country.ToLowerInvariant());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        lowDeviceMegabytes = MyFirebase.GetRemoteConfigInt("low_mem_device", DefaultLowDeviceMegabytes);
+        lowBattery = MyFirebase.GetRemoteConfigFloat("low_battery", DefaultLowBattery);
+        IDevice.Current.LowMemory += OnLowMemory;
+        GameConfigManager.SetFPSMode(FPSMode.FPS60);
+    }
+
+    protected override void OnQuit()
+    {
+        if (!InGameManager.IS_PLAYING)
+            return;
+        int seconds = (int)(Time.Now - InGameManager.TIME_START_PLAY);
+        GameTracking.Track_PlayTime(
+            GameDataManager.getInstance().m_GameMode.ToString(),
+            InGameManager.PLAY_DONE,
+            seconds
+        );
+    }
+
+    private static void OnLowMemory()
+    {
+        SimpleLog.Log("System info: On Low Memory");
+        Renderer.Current.ReleaseUnused();
     }
 }

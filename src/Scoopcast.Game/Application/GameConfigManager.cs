@@ -31,4 +31,33 @@ public sealed class GameConfigManager : SingletonObject<GameConfigManager>
     public List<string> listTester { get; } = [];
 
     public static GameConfigManager getInstance() => getInstance(nameof(GameConfigManager));
+
+    public static void SetFPSMode(FPSMode mode) => SetTargetFPS(mode == FPSMode.FPS60 ? 60 : 30);
+
+    public static void SetTargetFPS(int fps)
+    {
+        GamePlayerPrefs.SetConfigFPS(fps);
+        SetupFPS();
+    }
+
+    public static void SetupFPS() => App.Current.TargetFrameRate = GamePlayerPrefs.GetConfigFPS();
+
+    public static bool CheckEnable_Ad_Interstitial() => MyFirebase.GetRemoteConfigInt("enable_interstitial", 1) > 0;
+
+    public static bool CheckEnable_Ad_Banner() => MyFirebase.GetRemoteConfigInt("enable_banner", 1) > 0;
+
+    /// <summary>Replaces the two analytics allow-lists with the remote ones, where those are set.</summary>
+    public void LoadInitValues()
+    {
+        if (RemoteList("enable_event_tracking") is { } events)
+            ENABLE_EVENTS = events;
+        if (RemoteList("enable_property_tracking") is { } properties)
+            UserProperty.ENABLE_PROPERTIES = properties;
+    }
+
+    /// <summary>Stores that update the game by themselves leave nothing to check.</summary>
+    public void CheckUpdateGameVersion(Action? NextAction) { }
+
+    private static string[]? RemoteList(string key) =>
+        MyFirebase.GetRemoteConfigString(key, "") is { Length: > 0 } text ? text.Split(',') : null;
 }

@@ -80,6 +80,14 @@ public sealed partial class GameResourceManager
 
     public Sprite? GetRandomAvatar() => PickOrNone(list_npc_avatar);
 
+    /// <summary>Any skin but the one that the player wears; none when there is no other.</summary>
+    public SkinSO? GetRandomSkinExcludePlayerSkin()
+    {
+        string? saved = DBHelper.GetGameData()?.data.current_skin;
+        string worn = string.IsNullOrEmpty(saved) ? Constants.DEFAULT_SKIN : saved;
+        return PickOrNone(skinDatabase.Values.Where(skin => skin.skinName != worn));
+    }
+
     private static T? PickOrNone<T>(IEnumerable<T> items)
         where T : class => items.ToList() is { Count: > 0 } list ? Chance.Pick(list) : null;
 }

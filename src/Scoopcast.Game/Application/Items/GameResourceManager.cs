@@ -80,6 +80,7 @@ public sealed partial class GameResourceManager : SingletonObject<GameResourceMa
         partTimeProductDatabase = FoodTables.LoadProducts().ToDictionary(item => item.index);
         partTimeCookingMethodDatabase = FoodTables.LoadCookingMethods().ToDictionary(item => item.index);
 
+        CheckUnlockDefaultItem();
         init = true;
     }
 

@@ -49,4 +49,18 @@ public static class LanguageUtils
     /// <summary>A language's name as the settings show it.</summary>
     public static string GetLanguageName(string code) =>
         GetLocalizeString("lang_name_" + code, code, LanguageCategory.Language);
+
+    /// <summary>On a first run, notes the device's language if it is one of those that are picked unasked.</summary>
+    public static void CheckLanguage()
+    {
+        if (MyFirebase.GetRemoteConfigInt("auto_check_language", 0) <= 0)
+            return;
+        string[] enabled = MyFirebase.GetRemoteConfigStringvalue("language_enable", "en,pt").Split(',');
+        if (GamePlayerPrefs.GetString(GamePlayerPrefs.PREF_MY_LOCALIZE, "") != "")
+            return;
+
+        string code = MyUtils.GetLanguageCode();
+        if (code == "vn" || (code is "ru" or "fr" or "cn" && enabled.Contains(code)))
+            GamePlayerPrefs.SaveLocalize(code);
+    }
 }
