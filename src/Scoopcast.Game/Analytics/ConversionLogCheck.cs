@@ -35,8 +35,8 @@ public static class ConversionLogCheck
         if (!list_conversion_event.Any(check => check.event_name == event_name))
             return 0;
         string key = "log_" + event_name;
-        int count = Preferences.GetInt(key, 0) + 1;
-        Preferences.SetInt(key, count);
+        int count = GamePlayerPrefs.GetInt(key, 0) + 1;
+        GamePlayerPrefs.SetInt(key, count);
         return count;
     }
 

@@ -5,11 +5,46 @@ namespace Scoopcast.Game;
 // One event for each moment of a mode. Every value is sent as text, flags as "1" or "0".
 public static partial class GameTracking
 {
-    public const string TYPE_INCREASE = "increase";
-    public const string TYPE_DECREASE = "decrease";
+    private static int UserLevel => DBHelper.GetGameData()?.level ?? 1;
 
     public static void Track_BtnClick(string btn_name, string placement) =>
         Track(ModeEvent.btn_click, ("btn_name", btn_name), ("placement", placement));
+
+    public static void Track_LiveStream(
+        string placement,
+        int step_number,
+        int total_step,
+        string material,
+        float time_play_step,
+        bool is_success
+    ) =>
+        Track(
+            ModeEvent.live_stream,
+            ("placement", placement),
+            ("material", material),
+            ("time_play_step", time_play_step),
+            ("step_number", step_number),
+            ("user_level", UserLevel),
+            ("is_success", is_success)
+        );
+
+    public static void Track_GoMarket(
+        int step_number,
+        int total_step,
+        long total_purchase,
+        bool is_success,
+        int total_item,
+        string item_name
+    ) =>
+        Track(
+            ModeEvent.go_market,
+            ("step_number", step_number),
+            ("total_purchase", total_purchase),
+            ("is_success", is_success),
+            ("total_item", total_item),
+            ("user_level", UserLevel),
+            ("item_name", item_name)
+        );
 
     public static void Track_Decorate(string parent_item_name, string child_item_name, bool is_old, bool is_new) =>
         Track(

@@ -35,7 +35,7 @@ public sealed partial class MyFirebase
     /// <summary>The server's configuration set for this player. A tester's own choice goes first.</summary>
     public static string GetConfigSetName()
     {
-        if (Preferences.GetString("config_test", "") is { Length: > 0 } chosen)
+        if (GamePlayerPrefs.GetString("config_test", "") is { Length: > 0 } chosen)
             return chosen;
         string name = GetRemoteConfigStringvalue(KEY_CONFIG_SET_OVERRIDE, $"update_{ConfigVersion}");
         Log.Info("ConfigSet: " + name);

@@ -33,6 +33,8 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
             await CheckDependencies();
             if (connected)
                 await FetchValues();
+            else
+                LogLoadTime(QLGameLogCode.load_firebase_remote_fail);
         }
         catch (Exception e)
         {
@@ -50,6 +52,14 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
     protected override void OnEnabled() => Scenes.Loaded += LogSceneLoad;
 
     protected override void OnDisabled() => Scenes.Loaded -= LogSceneLoad;
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            return;
+        DBHelper.PersitGameData();
+        GamePlayerPrefs.SetDate("pref_last_play_time", WallClock.Now);
+    }
 
     private async Task CheckDependencies()
     {
@@ -78,12 +88,23 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
 
     private static void ApplyValues()
     {
-        Preferences.SetInt("pref_last_config", ConfigVersion);
+        var config = GameConfigManager.getInstance();
+        QLGameLog.Set(UserProperty.PREDICTION_TYPE, GetRemoteConfigString(PREDICTION_TYPE, "none"));
+        GamePlayerPrefs.SetInt("pref_last_config", ConfigVersion);
 
         string configSet = GetConfigSetName();
         SimpleLog.Log($"<color=cyan>Splash: Config set name: {configSet}</color>");
+        QLGameLog.Set(UserProperty.CONFIG_SET_NAME, configSet);
+        QLGameLog.Set(UserProperty.VERSION_CODE, ConfigVersion);
         QLGameLog.MAX_LAST_EVENT = GetRemoteConfigInt(LOG_LAST_EVENT, 3);
+
+        config.listTester.Clear();
+        config.listTester.AddRange(Split(GetRemoteConfigString("list_tester", "")));
+        LogLoadTime(QLGameLogCode.load_firebase_remote_success);
     }
+
+    private static void LogLoadTime(string eventName) =>
+        QLGameLog.LogEvent(eventName, new() { ["time"] = MyTimeManager.getInstance().GetTimeFromOpenGame() });
 
     private static void LogSceneLoad(string scene) => SimpleLog.Log("Scene loaded:", scene);
 

@@ -60,15 +60,11 @@ public static partial class QLGameLog
     public static void FirebaseLogEvent<T>(string name, IReadOnlyDictionary<string, T>? data) =>
         WhenAvailable(() =>
         {
-            if (ToParameters(name, data) is { } parameters)
+            if (
+                GameConfigManager.getInstance().ENABLE_EVENTS.Contains(name)
+                && ToParameters(name, data) is { } parameters
+            )
                 IAnalytics.Current.LogEvent(name, parameters);
-        });
-
-    public static void SetFirebaseUserProperty(string key, string value) =>
-        WhenAvailable(() =>
-        {
-            if (UserProperty.ENABLE_PROPERTIES.Contains(key))
-                IAnalytics.Current.SetUserProperty(key, value);
         });
 
     public static void LogScreen(string screenName, string fromScreen) =>

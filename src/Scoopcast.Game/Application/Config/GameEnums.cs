@@ -76,4 +76,12 @@ public static class GameEnums
         Mythical_4,
         Exalted,
     }
+
+    public enum MatchStatusType
+    {
+        Win,
+        Lose,
+        Quit,
+        Play,
+    }
 }
