@@ -9,6 +9,7 @@ namespace Scoopcast.Game;
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow
 )]
 [JsonSerializable(typeof(SMItemSO[]))]
+[JsonSerializable(typeof(TableFood[]))]
 [JsonSerializable(typeof(Dictionary<SupermarketShelfType, string[]>), TypeInfoPropertyName = "Shelves")]
 [JsonSerializable(typeof(PJProductSO[]))]
 [JsonSerializable(typeof(PJIngredientSO[]))]

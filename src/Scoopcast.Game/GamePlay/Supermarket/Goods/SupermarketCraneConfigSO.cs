@@ -4,4 +4,7 @@ namespace Scoopcast.Game;
 public sealed class SupermarketCraneConfigSO
 {
     public required IReadOnlyList<SMItemSO> listItems { get; init; }
+
+    public static SupermarketCraneConfigSO Load() =>
+        new() { listItems = FoodTables.LoadShelves()[SupermarketShelfType.LuckyDessert] };
 }
