@@ -34,8 +34,18 @@ public sealed class FoodStep : IContentStep
             CheckRecords(check, FoodTables.IngredientsFile, ingredients, ingredient => ingredient.type);
             CheckRecords(check, FoodTables.CookingMethodsFile, methods, method => method.cookingType);
             CheckRecipes(check, products, config.availableIngredients, methods);
-            check.Known(PartTimeJobConfigSO.File, "dish", config.availableProducts, products.Select(dish => dish.product));
-            check.Known(PartTimeJobConfigSO.File, "ingredient", config.availableIngredients, ingredients.Select(row => row.type));
+            check.Known(
+                PartTimeJobConfigSO.File,
+                "dish",
+                config.availableProducts,
+                products.Select(dish => dish.product)
+            );
+            check.Known(
+                PartTimeJobConfigSO.File,
+                "ingredient",
+                config.availableIngredients,
+                ingredients.Select(row => row.type)
+            );
         }
     }
 
@@ -66,13 +76,27 @@ public sealed class FoodStep : IContentStep
         check.Drawn(file, records.Select(record => record.spritePath));
     }
 
-    private static void CheckRecipes(Check check, PJProductSO[] products, IEnumerable<PJIngredient> pantry, PJCookingMethodSO[] methods)
+    private static void CheckRecipes(
+        Check check,
+        PJProductSO[] products,
+        IEnumerable<PJIngredient> pantry,
+        PJCookingMethodSO[] methods
+    )
     {
         const string file = FoodTables.ProductsFile;
         // The order of the trays does not matter, so neither does that of a recipe.
-        check.Unique(file, "recipe", products.Select(dish => $"{string.Join('+', dish.ingredients.Order())} {dish.cookingMethod}"));
+        check.Unique(
+            file,
+            "recipe",
+            products.Select(dish => $"{string.Join('+', dish.ingredients.Order())} {dish.cookingMethod}")
+        );
         check.Known(file, "ingredient", products.SelectMany(dish => dish.ingredients), pantry);
-        check.Known(file, "method", products.Select(dish => dish.cookingMethod), methods.Select(row => row.cookingType));
+        check.Known(
+            file,
+            "method",
+            products.Select(dish => dish.cookingMethod),
+            methods.Select(row => row.cookingType)
+        );
         foreach (var dish in products.Where(dish => dish.ingredients.Count is 0 or > MostIngredients))
             check.Build.Fail(file, $"{dish.product}", $"needs 1 to {MostIngredients} ingredients");
     }

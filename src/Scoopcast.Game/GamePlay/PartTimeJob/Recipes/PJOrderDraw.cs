@@ -38,6 +38,8 @@ public sealed class PJOrderDraw(PartTimeJobConfigSO config)
         var pantry = GameResourceManager.getInstance().PartTimeIngredientDatabase.Values;
         return PJProductModel
             .GetProductModel(product)
-            .Ingredients.Any(kind => pantry.FirstOrDefault(record => record.type == kind) is { canUnlockByWatchingAd: true });
+            .Ingredients.Any(kind =>
+                pantry.FirstOrDefault(record => record.type == kind) is { canUnlockByWatchingAd: true }
+            );
     }
 }

@@ -55,6 +55,12 @@ public sealed class PJProductModel(
         var item =
             GameResourceManager.getInstance().GetSupermarketItem(record.ItemCode)
             ?? throw new InvalidDataException($"The supermarket has no item '{record.ItemCode}'.");
-        return new PJProductModel(record.product, record.ingredients, record.cookingMethod, item.gold_reward, record.sprite);
+        return new PJProductModel(
+            record.product,
+            record.ingredients,
+            record.cookingMethod,
+            item.gold_reward,
+            record.sprite
+        );
     }
 }

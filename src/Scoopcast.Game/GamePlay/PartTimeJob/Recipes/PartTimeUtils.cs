@@ -6,9 +6,9 @@ public static class PartTimeUtils
     /// <summary>Unlocks every recipe, for the current player unless another is given. The caller saves.</summary>
     public static void UnlockAllPartTimeRecipe(DBGameData? gameData = null)
     {
-        if ((gameData ?? DBHelper.GetGameData()) is not { } data)
+        if ((gameData ?? DBHelper.GetGameData()) is not { } player)
             return;
         foreach (var product in GameResourceManager.getInstance().PartTimeProductDatabase.Values)
-            data.userProperty.SetUnlockPJRecipe(product);
+            player.data.SetUnlockPJRecipe(product);
     }
 }
