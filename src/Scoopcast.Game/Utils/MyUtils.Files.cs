@@ -66,6 +66,7 @@ public static partial class MyUtils
     public static void ClearAllCachedImages()
     {
         string folder = PlayerPath(ImageDirectory, "");
+        SimpleLog.Log("Delete all cached images: " + folder);
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
     }

@@ -121,6 +121,7 @@ public static partial class MyUtils
         var yearStart = new DateTime(time_to_check.Year, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         var index = WholeFrames(time_to_check.DayOfYear - 1, daysInterval);
         var firstDay = index * daysInterval;
+        SimpleLog.Log("Day of Year:", firstDay, firstDay + daysInterval, index);
         var start = yearStart.AddDays(firstDay);
         return new(start, start.AddDays(daysInterval), index, $"{yearStart.Year}_{index}");
     }

@@ -25,6 +25,9 @@ public interface IDevice
 
     int FreeMemoryMb { get; }
 
+    /// <summary>The display's pixels to an inch.</summary>
+    float Dpi { get; }
+
     /// <summary>From 0 to 1; negative when unknown, as on mains power.</summary>
     float BatteryLevel { get; }
 
@@ -33,4 +36,7 @@ public interface IDevice
 
     /// <param name="brief">A short pop instead of a full buzz.</param>
     void Vibrate(bool brief);
+
+    /// <summary>Puts text on the system clipboard.</summary>
+    void Copy(string text);
 }

@@ -38,6 +38,11 @@ public sealed class LocalDevice : IDevice
         set => freeMemoryMb = value;
     }
 
+    public float Dpi { get; set; } = 96;
+
+    /// <summary>How the host writes to the clipboard; without a window there is none.</summary>
+    public Action<string>? Clipboard { get; set; }
+
     public float BatteryLevel { get; set; } = -1;
 
     public CultureInfo Culture { get; set; } = CultureInfo.CurrentUICulture;
@@ -46,6 +51,8 @@ public sealed class LocalDevice : IDevice
     public int Vibrations { get; private set; }
 
     public void Vibrate(bool brief) => Vibrations++;
+
+    public void Copy(string text) => Clipboard?.Invoke(text);
 
     public void ReportLowMemory() => LowMemory?.Invoke();
 }
