@@ -14,7 +14,9 @@ public static partial class GameUtils
     public static Color GetColorOfHeroRarity(int rarity) => GetColorOfHeroRarity((ItemRarity)rarity);
 
     public static Color GetColorOfHeroRarity(ItemRarity rarity) =>
-        rarity is >= ItemRarity.Epic and <= ItemRarity.Epic_2 ? MyUtils.ParseColor("CD9AF4") : GetColorOfQuality(rarity);
+        rarity is >= ItemRarity.Epic and <= ItemRarity.Epic_2
+            ? MyUtils.ParseColor("CD9AF4")
+            : GetColorOfQuality(rarity);
 
     public static string GetHexColorQuality(int rarity) => GetHexColorQuality((ItemRarity)rarity);
 

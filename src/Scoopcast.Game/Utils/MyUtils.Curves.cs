@@ -3,21 +3,27 @@ namespace Scoopcast.Game;
 // Curves that the configuration can hold for modes with opponents, rounds and chapters. Each compiles on first use.
 public static partial class MyUtils
 {
-    public static Formula fnEnemyPowerByTime => Curve("enemy_power_time_func", "power*(1+minutes*0.1)", "power", "minutes");
+    public static Formula fnEnemyPowerByTime =>
+        Curve("enemy_power_time_func", "power*(1+minutes*0.1)", "power", "minutes");
 
-    public static Formula fnEnemySpeedByTime => Curve("enemy_speed_time_func", "speed*(1+minutes*0.02)", "speed", "minutes");
+    public static Formula fnEnemySpeedByTime =>
+        Curve("enemy_speed_time_func", "speed*(1+minutes*0.02)", "speed", "minutes");
 
-    public static Formula fnEnemyPowerByRound => Curve("enemy_power_round_func", "power*1.05^(round-1)", "power", "round");
+    public static Formula fnEnemyPowerByRound =>
+        Curve("enemy_power_round_func", "power*1.05^(round-1)", "power", "round");
 
     public static Formula fnEnemySpeedByRound => Curve("enemy_speed_round_func", "speed+speed*n*1/3", "speed", "n");
 
-    public static Formula fnEnemyPowerByChapter => Curve("enemy_power_chapter_func", "power*1.2^(chapter-1)", "power", "chapter");
+    public static Formula fnEnemyPowerByChapter =>
+        Curve("enemy_power_chapter_func", "power*1.2^(chapter-1)", "power", "chapter");
 
-    public static Formula fnEnemySpeedByChapter => Curve("enemy_speed_chapter_func", "speed*1.02^(chapter-1)", "speed", "chapter");
+    public static Formula fnEnemySpeedByChapter =>
+        Curve("enemy_speed_chapter_func", "speed*1.02^(chapter-1)", "speed", "chapter");
 
     public static Formula fnBossRaidPower => Curve("boss_raid_power_func", "power*1.15^(level-1)", "power", "level");
 
-    public static Formula fnBossRaidHealth => Curve("boss_raid_health_func", "health*1.25^(level-1)", "health", "level");
+    public static Formula fnBossRaidHealth =>
+        Curve("boss_raid_health_func", "health*1.25^(level-1)", "health", "level");
 
     public static Formula fnBossRaidReward => Curve("boss_raid_reward_func", "100+damage/50", "damage");
 

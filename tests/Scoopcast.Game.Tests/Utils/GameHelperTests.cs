@@ -26,7 +26,10 @@ public sealed class GameHelperTests : IDisposable
     public void APictureNameCannotLeadOutOfTheContent()
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "outside.svg"), "<svg viewBox='0 0 9 9'/>");
-        string way = Path.GetRelativePath(Path.Combine(Content.Folder, "art"), Path.Combine(game.DataFolder, "outside"));
+        string way = Path.GetRelativePath(
+            Path.Combine(Content.Folder, "art"),
+            Path.Combine(game.DataFolder, "outside")
+        );
 
         Assert.NotNull(GameUtils.LoadImage("", "Images/UI/icon_skip_ads_token"));
         Assert.Null(GameUtils.LoadImage("", way));
@@ -86,7 +89,8 @@ public sealed class GameHelperTests : IDisposable
     [Fact]
     public void BinsReuseTheirCopiesAndOnlyPersistentOnesOutliveAScene()
     {
-        Template coin = new("Coin", () => new Node()), spark = new("Spark", () => new Node());
+        Template coin = new("Coin", () => new Node()),
+            spark = new("Spark", () => new Node());
         Recycler.AddBin(coin, 1, persistent: true, hardLimit: 1);
         Recycler.AddBin(spark, 1);
 
