@@ -6,7 +6,7 @@ public sealed class OrderDrawTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();
 
-    public OrderDrawTests() => LoadPlayer();
+    public OrderDrawTests() => LocalPlayer.Load();
 
     public void Dispose() => game.Dispose();
 
@@ -39,7 +39,7 @@ public sealed class OrderDrawTests : IDisposable
     {
         Assert.Equal([VanillaIceCream], Orders([MangoTart], isVip: true, count: 1));
         game.Restart(crash: true);
-        LoadPlayer();
+        LocalPlayer.Load();
 
         var later = Orders([MangoTart], isVip: true, count: 400);
 
@@ -72,13 +72,6 @@ public sealed class OrderDrawTests : IDisposable
 
         PartTimeUtils.UnlockAllPartTimeRecipe();
         Assert.All(dishes, dish => Assert.True(DBHelper.GameData.data.IsUnlockPJRecipe(dish)));
-    }
-
-    private static void LoadPlayer()
-    {
-        DBService.getInstance().Init();
-        OfflineMgr.CreateMissingData();
-        GameResourceManager.getInstance().InitResource();
     }
 
     private static List<PJProduct> Orders(PJProduct[] menu, bool isVip, int count)

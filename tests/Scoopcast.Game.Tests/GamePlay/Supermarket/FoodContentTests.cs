@@ -37,7 +37,7 @@ public sealed class FoodContentTests : IDisposable
     [Fact]
     public void EveryItemIsSoldInExactlyOnePlace()
     {
-        GameResourceManager.getInstance().InitResource();
+        LocalPlayer.Load();
         var onFloor = FoodTables.LoadShelves().Values.SelectMany(shelf => shelf).Select(item => item.name_code);
         var inFridges = PartTimeJobConfigSO
             .Load()

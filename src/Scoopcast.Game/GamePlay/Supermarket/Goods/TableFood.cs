@@ -12,6 +12,8 @@ public sealed class TableFood
     /// <summary>Lies under a food that is eaten by hand, and stays on the table when the food is lifted.</summary>
     public const string DishPath = "food/parts/dish";
 
+    private static readonly Vector2 AbovePinch = new(12, 55);
+
     public required string name_code { get; init; }
 
     /// <summary>The number of stage pictures. The last shows what is left, so there is one bite fewer.</summary>
@@ -25,11 +27,18 @@ public sealed class TableFood
 
     public bool needPeeling { get; init; }
 
+    /// <summary>How far right of the middle the hand holds it, for a food on a slanted stick.</summary>
+    public float gripX { get; init; }
+
     public required FoodAnimType animType { get; init; }
 
     public required FoodTaste foodTaste { get; init; }
 
     public required FoodSound foodSound { get; init; }
+
+    /// <summary>From the middle of the hand's picture to the middle of the food that it carries.</summary>
+    [JsonIgnore]
+    public Vector2 HeldOffset => AbovePinch - new Vector2(gripX, 0);
 
     /// <summary>From the whole food to what is left of it.</summary>
     [JsonIgnore]
