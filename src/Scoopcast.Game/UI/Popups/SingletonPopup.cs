@@ -31,6 +31,7 @@ public abstract class SingletonPopup<T> : Singleton<T>, ISingletonPopup
             {
                 PopupManager.Instance.OnShowPopup(Node);
                 IngameNotificationCenter.DefaultCenter.PostNotification(GameEvent.POPUP_SHOW);
+                SoundConfig.getInstance().PlaySoundPopup();
             }
         }
         m_IsShowing = true;
