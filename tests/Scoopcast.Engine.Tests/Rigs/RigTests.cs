@@ -79,7 +79,12 @@ public sealed class RigTests : IDisposable
     [InlineData(true, 1.25f, 0, 2)]
     [InlineData(true, 0.25f, 0.75f, 0.75f)]
     [InlineData(true, 1.25f, 0.5f, 1.25f)]
-    public void A_queued_entry_waits_for_its_delay_or_the_end_of_the_loop(bool loop, float queuedAt, float delay, float due)
+    public void A_queued_entry_waits_for_its_delay_or_the_end_of_the_loop(
+        bool loop,
+        float queuedAt,
+        float delay,
+        float due
+    )
     {
         rig.Play(0, "slide", loop);
         game.Wait(queuedAt);

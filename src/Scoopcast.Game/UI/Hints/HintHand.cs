@@ -37,9 +37,9 @@ public sealed class HintHand : Component
         journey = this.TweenPosition(to, seconds).Eased(Ease.InOutSine).Loop();
     }
 
-    public void Hide() => Node.Active = false;
-
-    protected override void OnEnabled() => Play(Gesture);
-
-    protected override void OnDisabled() => journey?.Kill();
+    public void Hide()
+    {
+        journey?.Kill();
+        Node.Active = false;
+    }
 }
