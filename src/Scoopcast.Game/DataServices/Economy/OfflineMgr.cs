@@ -64,7 +64,7 @@ public static class OfflineMgr
             uid = id,
             username = DefaultName,
             game_id = DefaultName,
-            os_type = "android",
+            os_type = MyUtils.GetCurrentRuntimePlatform(),
             country_code = GamePlayerPrefs.GetString(GamePlayerPrefs.PREF_MY_COUNTRY, ""),
             last_config = version,
             first_config = version,

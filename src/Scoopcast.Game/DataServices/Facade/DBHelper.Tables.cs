@@ -77,17 +77,17 @@ public static partial class DBHelper
 
     // The sync queue writes its rows past the cache, so these three ask the file.
     public static List<DBUpdateTask> GetPendingUpdateTask(int retryCount) =>
-        ReadOrNull(retryCount, static limit => Database.GetPendingUpdateTask(limit)) ?? [];
+        ReadOrNull(() => Database.GetPendingUpdateTask(retryCount)) ?? [];
 
     public static List<DBUpdateTask> GetPendingTaskByNameCode(string nameCode, string type, int retryCount) =>
-        GetPendingUpdateTask(retryCount).FindAll(task => task.name_code == nameCode && task.type == type);
+        ReadOrNull(() => Database.GetPendingTaskByNameCode(nameCode, type, retryCount)) ?? [];
 
     public static List<DBUpdateTask> GetPendingTaskByNameCode(
         string nameCode,
         string type,
         string data,
         int retryCount
-    ) => GetPendingTaskByNameCode(nameCode, type, retryCount).FindAll(task => task.data == data);
+    ) => ReadOrNull(() => Database.GetPendingTaskByNameCode(nameCode, type, data, retryCount)) ?? [];
 
     private static bool Matches(string? field, string? text) => field is not null && field == text;
 }

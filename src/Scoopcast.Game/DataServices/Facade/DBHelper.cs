@@ -18,9 +18,8 @@ public static partial class DBHelper
 
     public static DBPlayer? GetPlayer()
     {
-        string id = GetPlayerId();
-        if (S.cache_player?.uid != id)
-            S.cache_player = ReadOrNull(id, static uid => Database.GetPlayer(uid));
+        if (S.cache_player?.uid != GetPlayerId())
+            S.cache_player = ReadOrNull(static () => Database.GetPlayer(GetPlayerId()));
         return S.cache_player;
     }
 
@@ -107,7 +106,7 @@ public static partial class DBHelper
     {
         if (S.memoryCache.GetListItems<T>() is { } cached)
             return cached;
-        var rows = ReadOrNull(0, static _ => Database.GetList<T>()) ?? [];
+        var rows = ReadOrNull(static () => Database.GetList<T>()) ?? [];
         S.memoryCache.AddItems(rows);
         return rows;
     }
@@ -142,12 +141,12 @@ public static partial class DBHelper
         return S.memoryCache.GetCacheTable<T>();
     }
 
-    private static T? ReadOrNull<TKey, T>(TKey key, Func<TKey, T?> read)
+    private static T? ReadOrNull<T>(Func<T?> read)
         where T : class
     {
         try
         {
-            return read(key);
+            return read();
         }
         catch (Exception e)
         {

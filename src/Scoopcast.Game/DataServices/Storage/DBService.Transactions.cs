@@ -36,10 +36,26 @@ public sealed partial class DBService
         }
     }
 
+    /// <inheritdoc cref="Batch{T}"/>
+    public void Batch(Action work) =>
+        Batch(() =>
+        {
+            work();
+            return true;
+        });
+
     private T Read<T>(Func<SQLiteConnection, T> query)
     {
         lock (gate)
-            return query(GetConnection());
+        {
+            var db = GetConnection();
+            var result = query(db);
+            // The mapper takes a failed step for the end of the rows, so a locked file would read as an empty one.
+            var outcome = SQLite3.GetResult(db.Handle);
+            if (outcome is not (SQLite3.Result.OK or SQLite3.Result.Row or SQLite3.Result.Done))
+                throw SQLiteException.New(outcome, SQLite3.GetErrmsg(db.Handle));
+            return result;
+        }
     }
 
     /// <summary>Writes in one transaction, or in that of the running batch.</summary>

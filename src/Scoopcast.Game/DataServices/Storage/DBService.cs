@@ -93,7 +93,6 @@ public sealed partial class DBService : IDisposable
         {
             // Checked before anything is written, so that a damaged file stays exactly as it was found.
             CheckFile(connection);
-            CheckRows<DBGameData>(connection);
             connection.Execute("pragma synchronous = full");
         }
         catch
@@ -112,21 +111,16 @@ public sealed partial class DBService : IDisposable
         }
     }
 
-    private static void CheckFile(SQLiteConnection db)
+    private void CheckFile(SQLiteConnection db)
     {
         // SQLite takes a file that was cut to nothing for a new database, but the packaged one is never empty.
         if (db.ExecuteScalar<int>("pragma page_count") == 0)
             throw new InvalidDataException("The file is empty.");
         if (db.ExecuteScalar<string>("pragma quick_check(1)") is var verdict and not "ok")
             throw new InvalidDataException(verdict);
-    }
-
-    /// <summary>Reads a table whose JSON must parse, as it would otherwise pass for one without rows.</summary>
-    private static void CheckRows<T>(SQLiteConnection db)
-        where T : new()
-    {
-        if (db.GetTableInfo(typeof(T).Name).Count > 0)
-            _ = db.Table<T>().ToList();
+        // A saved game whose JSON does not parse would pass for no saved game at all.
+        if (db.GetTableInfo(nameof(DBGameData)).Count > 0)
+            GetList<DBGameData>();
     }
 
     private static bool IsDamage(Exception failure) =>

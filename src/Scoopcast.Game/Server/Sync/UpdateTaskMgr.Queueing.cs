@@ -19,17 +19,8 @@ public sealed partial class UpdateTaskMgr
         var database = DBService.getInstance();
         database.Batch(() =>
         {
-            bool isNeeded = type != TaskConstant.TYPE_OVERRIDE || !HasTwin(name_code, type, data);
-            if (isNeeded)
-                database.InsertNew(
-                    new DBUpdateTask
-                    {
-                        name_code = name_code,
-                        type = type,
-                        data = data,
-                    }
-                );
-            return isNeeded;
+            if (type != TaskConstant.TYPE_OVERRIDE || !HasTwin(name_code, type, data))
+                database.InsertNew(new DBUpdateTask { name_code = name_code, type = type, data = data });
         });
     }
 
