@@ -17,7 +17,11 @@ public static partial class OfflineLogic
         });
 
     /// <summary>Grants a level's reward on one track, once.</summary>
-    public static BaseRewardResponse ClaimBPReward(DBBattlePassReward bpReward, BPRewardType type, string? time_frame = null) =>
+    public static BaseRewardResponse ClaimBPReward(
+        DBBattlePassReward bpReward,
+        BPRewardType type,
+        string? time_frame = null
+    ) =>
         Transact(gameData =>
         {
             if (BattlePassUtils.IsClaim(bpReward, type))
@@ -28,7 +32,11 @@ public static partial class OfflineLogic
         });
 
     /// <summary>Grants a level's reward on one track a second time, once.</summary>
-    public static BaseRewardResponse ReClaimBPReward(DBBattlePassReward bpReward, BPRewardType type, string? time_frame = null) =>
+    public static BaseRewardResponse ReClaimBPReward(
+        DBBattlePassReward bpReward,
+        BPRewardType type,
+        string? time_frame = null
+    ) =>
         Transact(gameData =>
         {
             if (BattlePassUtils.IsReClaim(bpReward, type))
@@ -44,7 +52,12 @@ public static partial class OfflineLogic
         });
 
     /// <summary>Buys the tokens missing to a goal with rubies. Refused when none are missing, or when no season runs.</summary>
-    public static BaseRewardResponse ByPassBP(int index, int tokenNext, int price, DBBattlePassReward? bp_reward = null) =>
+    public static BaseRewardResponse ByPassBP(
+        int index,
+        int tokenNext,
+        int price,
+        DBBattlePassReward? bp_reward = null
+    ) =>
         Transact(gameData =>
         {
             int missing = tokenNext - gameData.data.bp_token;
@@ -53,10 +66,18 @@ public static partial class OfflineLogic
             if (missing <= 0)
                 return Refuse(ErrorCode.NONE);
             if (gameData.ruby < price)
-                return new BaseRewardResponse { error_code = ErrorCode.RUBY_NOT_ENOUGH, ruby_need = (int)(price - gameData.ruby) };
+                return new BaseRewardResponse
+                {
+                    error_code = ErrorCode.RUBY_NOT_ENOUGH,
+                    ruby_need = (int)(price - gameData.ruby),
+                };
 
             const string Location = "bp_pass";
-            Dictionary<string, string> report = new() { ["bp_index"] = DBHelper.Text(index), ["price"] = DBHelper.Text(price) };
+            Dictionary<string, string> report = new()
+            {
+                ["bp_index"] = DBHelper.Text(index),
+                ["price"] = DBHelper.Text(price),
+            };
             DBHelper.DecreaseRuby(gameData, price, Location, report);
             DBHelper.IncreaseBPToken(gameData, missing, Location, report);
             QLGameLog.LogByPassBP(index, price, tokenNext);

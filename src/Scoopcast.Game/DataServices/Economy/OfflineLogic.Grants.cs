@@ -11,7 +11,12 @@ public static partial class OfflineLogic
     /// <param name="location">Where the reward came from, for analytics.</param>
     /// <param name="customData">Extra analytics fields for the currency reports.</param>
     [return: NotNullIfNotNull(nameof(offerData))]
-    public static BaseRewardData? GetReward(OfferData? offerData, DBGameData gameData, string location, Dictionary<string, string>? customData = null)
+    public static BaseRewardData? GetReward(
+        OfferData? offerData,
+        DBGameData gameData,
+        string location,
+        Dictionary<string, string>? customData = null
+    )
     {
         if (offerData is null)
         {
@@ -45,7 +50,12 @@ public static partial class OfflineLogic
             exp -= row.exp_need;
             reached++;
         }
-        return new LevelUpData { can_level_up = reached > level, next_level = reached, new_exp = exp };
+        return new LevelUpData
+        {
+            can_level_up = reached > level,
+            next_level = reached,
+            new_exp = exp,
+        };
     }
 
     private static BaseRewardData Describe(OfferData bundle, DBGameData gameData) =>
@@ -113,7 +123,12 @@ public static partial class OfflineLogic
         gameData.exp = check.new_exp;
         string level = DBHelper.Text(gameData.level);
         result.is_next_level = true;
-        result.level_up_rewards = new OfferData { gold = check.gold_reward, ruby = check.ruby_reward, stamina = check.stamina };
+        result.level_up_rewards = new OfferData
+        {
+            gold = check.gold_reward,
+            ruby = check.ruby_reward,
+            stamina = check.stamina,
+        };
         GetReward(result.level_up_rewards, gameData, LevelUpLocation, new() { ["item_id"] = level });
         QLGameLog.SetFirebaseUserProperty("level", level);
     }

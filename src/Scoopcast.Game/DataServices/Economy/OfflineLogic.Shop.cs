@@ -10,7 +10,12 @@ public static partial class OfflineLogic
 
     /// <summary>Buys one opening of an item's box, at the status's price or for an ad that was watched.</summary>
     /// <param name="bonusSChance">Scales the odds of special rows, and shortens the wait for the pity box.</param>
-    public static BaseRewardResponse BuyShopItem(DBShopItem item, ShopSaleStatus status, bool watchAds = false, float bonusSChance = 1) =>
+    public static BaseRewardResponse BuyShopItem(
+        DBShopItem item,
+        ShopSaleStatus status,
+        bool watchAds = false,
+        float bonusSChance = 1
+    ) =>
         Transact(gameData =>
         {
             var pity = new PityCounter(item, bonusSChance);
@@ -36,7 +41,8 @@ public static partial class OfflineLogic
             if (entry?.reward_data is not { } bundle || bundle.CountItems() == 0)
                 return Refuse(ErrorCode.CHEST_NOT_FOUND);
             // Skip-ads tokens are the one reward that a bundle does not list.
-            var sold = bundle.GetListItems().FirstOrDefault() ?? new ItemRewardData { type = RewardType.skip_ads_token };
+            var sold =
+                bundle.GetListItems().FirstOrDefault() ?? new ItemRewardData { type = RewardType.skip_ads_token };
             Dictionary<string, string> report = new()
             {
                 ["item_id"] = item.name_code,
@@ -53,7 +59,12 @@ public static partial class OfflineLogic
         });
 
     /// <summary>Buys ten openings at once, at the status's alternative price.</summary>
-    public static BaseRewardResponse Buy10ShopItem(DBShopItem item, ShopSaleStatus status, bool watchAds = false, float bonusSChance = 1) =>
+    public static BaseRewardResponse Buy10ShopItem(
+        DBShopItem item,
+        ShopSaleStatus status,
+        bool watchAds = false,
+        float bonusSChance = 1
+    ) =>
         Transact(gameData =>
         {
             var pity = new PityCounter(item, bonusSChance);
@@ -90,7 +101,13 @@ public static partial class OfflineLogic
 
     /// <summary>Takes a price in rubies or gold, less its fraction. Any other unit costs nothing here.</summary>
     /// <returns>The refusal when the balance is short, or null once paid.</returns>
-    private static BaseRewardResponse? Pay(DBGameData gameData, DBShopItem item, string? unit, double price, Dictionary<string, string> report)
+    private static BaseRewardResponse? Pay(
+        DBGameData gameData,
+        DBShopItem item,
+        string? unit,
+        double price,
+        Dictionary<string, string> report
+    )
     {
         switch (unit)
         {
@@ -132,7 +149,13 @@ public static partial class OfflineLogic
     }
 
     /// <summary>Grants what was paid for and records the purchase for the server.</summary>
-    private static BaseRewardResponse Deliver(DBGameData gameData, DBShopItem item, string code, OfferData? bundle, Dictionary<string, string> report)
+    private static BaseRewardResponse Deliver(
+        DBGameData gameData,
+        DBShopItem item,
+        string code,
+        OfferData? bundle,
+        Dictionary<string, string> report
+    )
     {
         var result = GetReward(bundle, gameData, ShopLocation(item), report);
         var purchase = new DBPlayerShopItem

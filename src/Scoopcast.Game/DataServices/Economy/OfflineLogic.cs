@@ -13,7 +13,8 @@ public static partial class OfflineLogic
             return answer;
         });
 
-    public static BaseRewardResponse ReceiveAchievement(DBAchievement dbAchievement) => GrantAchievement(dbAchievement, null);
+    public static BaseRewardResponse ReceiveAchievement(DBAchievement dbAchievement) =>
+        GrantAchievement(dbAchievement, null);
 
     public static BaseRewardResponse ReceiveAchievement(DBAchievement dbAchievement, int multiplier) =>
         GrantAchievement(dbAchievement, multiplier);

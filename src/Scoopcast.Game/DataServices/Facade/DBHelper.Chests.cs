@@ -14,7 +14,8 @@ public static partial class DBHelper
         return chapters[chestCode];
     }
 
-    public static void SetChestWorld(string chestCode, int chapter) => GameData.data.chest_world_cooldown[chestCode] = chapter;
+    public static void SetChestWorld(string chestCode, int chapter) =>
+        GameData.data.chest_world_cooldown[chestCode] = chapter;
 
     /// <summary>When a chest was last opened. The first read starts its cooldown, unless the first opening is free.</summary>
     public static DateTime GetChestTime(string chestCode)

@@ -4,7 +4,13 @@ namespace Scoopcast.Game;
 // The report is written into the caller's customData, when there is any.
 public static partial class DBHelper
 {
-    public static void IncreaseGold(DBGameData gameData, long amount, string location, Dictionary<string, string>? customData = null, bool ForceAdd = false)
+    public static void IncreaseGold(
+        DBGameData gameData,
+        long amount,
+        string location,
+        Dictionary<string, string>? customData = null,
+        bool ForceAdd = false
+    )
     {
         gameData.gold += amount;
         var report = DescribeChange(customData, RewardType.gold, location, GameTracking.TYPE_INCREASE);
@@ -16,21 +22,36 @@ public static partial class DBHelper
         MyZephroFirebaseTracking.TrackEvent_EarnVirtualCurrency(nameof(RewardType.gold), Math.Abs(amount), location);
     }
 
-    public static void DecreaseGold(DBGameData gameData, long amount, string location, Dictionary<string, string>? customData = null)
+    public static void DecreaseGold(
+        DBGameData gameData,
+        long amount,
+        string location,
+        Dictionary<string, string>? customData = null
+    )
     {
         gameData.gold -= amount;
         gameData.data.gold_spent += amount;
         ReportSpending(RewardType.gold, amount, gameData.gold, location, customData);
     }
 
-    public static void IncreaseRuby(DBGameData gameData, long amount, string location, Dictionary<string, string>? customData = null)
+    public static void IncreaseRuby(
+        DBGameData gameData,
+        long amount,
+        string location,
+        Dictionary<string, string>? customData = null
+    )
     {
         gameData.ruby += amount;
         ReportBalances(gameData);
         ReportEarning(RewardType.ruby, amount, gameData.ruby, location, customData);
     }
 
-    public static void DecreaseRuby(DBGameData gameData, int amount, string location, Dictionary<string, string>? customData = null)
+    public static void DecreaseRuby(
+        DBGameData gameData,
+        int amount,
+        string location,
+        Dictionary<string, string>? customData = null
+    )
     {
         gameData.ruby -= amount;
         gameData.data.ruby_spent += amount;
@@ -38,20 +59,35 @@ public static partial class DBHelper
         ReportSpending(RewardType.ruby, amount, gameData.ruby, location, customData);
     }
 
-    public static void IncreaseSkipAdsToken(DBGameData gameData, long amount, string location, Dictionary<string, string>? customData = null)
+    public static void IncreaseSkipAdsToken(
+        DBGameData gameData,
+        long amount,
+        string location,
+        Dictionary<string, string>? customData = null
+    )
     {
         gameData.data.skip_ads_token += (int)amount;
         ReportEarning(RewardType.skip_ads_token, amount, gameData.data.skip_ads_token, location, customData);
     }
 
-    public static void DecreaseSkipAdsToken(DBGameData gameData, long amount, string location, Dictionary<string, string>? customData = null)
+    public static void DecreaseSkipAdsToken(
+        DBGameData gameData,
+        long amount,
+        string location,
+        Dictionary<string, string>? customData = null
+    )
     {
         gameData.data.skip_ads_token -= (int)amount;
         ReportSpending(RewardType.skip_ads_token, amount, gameData.data.skip_ads_token, location, customData);
     }
 
     /// <summary>Adds battle-pass tokens, but only while a season runs.</summary>
-    public static void IncreaseBPToken(DBGameData? gameData, int amount, string location, Dictionary<string, string>? customData = null)
+    public static void IncreaseBPToken(
+        DBGameData? gameData,
+        int amount,
+        string location,
+        Dictionary<string, string>? customData = null
+    )
     {
         if (gameData is null || amount == 0 || BattlePassUtils.GetCurrentRunningSeason() is not { } season)
             return;
@@ -81,15 +117,37 @@ public static partial class DBHelper
         QLGameLog.LogEvent(QLGameLogCode.asset_change, report);
     }
 
-    private static void ReportEarning(RewardType currency, long amount, long after, string location, Dictionary<string, string>? customData)
+    private static void ReportEarning(
+        RewardType currency,
+        long amount,
+        long after,
+        string location,
+        Dictionary<string, string>? customData
+    )
     {
-        LogAssetChange(DescribeChange(customData, currency, location, GameTracking.TYPE_INCREASE), amount, after - amount, after);
+        LogAssetChange(
+            DescribeChange(customData, currency, location, GameTracking.TYPE_INCREASE),
+            amount,
+            after - amount,
+            after
+        );
         MyZephroFirebaseTracking.TrackEvent_EarnVirtualCurrency(currency.ToString(), Math.Abs(amount), location);
     }
 
-    private static void ReportSpending(RewardType currency, long amount, long after, string location, Dictionary<string, string>? customData)
+    private static void ReportSpending(
+        RewardType currency,
+        long amount,
+        long after,
+        string location,
+        Dictionary<string, string>? customData
+    )
     {
-        LogAssetChange(DescribeChange(customData, currency, location, GameTracking.TYPE_DECREASE), amount, after + amount, after);
+        LogAssetChange(
+            DescribeChange(customData, currency, location, GameTracking.TYPE_DECREASE),
+            amount,
+            after + amount,
+            after
+        );
         MyZephroFirebaseTracking.TrackEvent_SpendVirtualCurrency(currency.ToString(), Math.Abs(amount), location);
     }
 
@@ -99,7 +157,12 @@ public static partial class DBHelper
         QLGameLog.SetFirebaseUserProperty("currency", string.Join(" | ", balances.Select(Text)));
     }
 
-    private static Dictionary<string, string> DescribeChange(Dictionary<string, string>? customData, RewardType asset, string location, string changeType)
+    private static Dictionary<string, string> DescribeChange(
+        Dictionary<string, string>? customData,
+        RewardType asset,
+        string location,
+        string changeType
+    )
     {
         var report = customData ?? [];
         report["asset_type"] = asset.ToString();

@@ -6,21 +6,35 @@ public static partial class DBHelper
     private const long GoldPerDuplicate = 10_000;
 
     /// <summary>Grants decorations of one kind and lists those that are new; null when none were given.</summary>
-    public static List<DecoRewardShowItem>? UnlockDecorations(DBGameData gameData, DecoItemType type, Dictionary<string, int>? decorations, string location)
+    public static List<DecoRewardShowItem>? UnlockDecorations(
+        DBGameData gameData,
+        DecoItemType type,
+        Dictionary<string, int>? decorations,
+        string location
+    )
     {
         if (decorations is not { Count: > 0 })
             return null;
         List<DecoRewardShowItem> unlocked = [];
         foreach (var (nameCode, count) in decorations)
         {
-            if (UnlockDecoration(gameData, type, nameCode, count, location) && FindDecoration(type, nameCode) is { } index)
+            if (
+                UnlockDecoration(gameData, type, nameCode, count, location)
+                && FindDecoration(type, nameCode) is { } index
+            )
                 unlocked.Add(new DecoRewardShowItem(type, index));
         }
         return unlocked;
     }
 
     /// <summary>Grants copies of one decoration. True when the player did not own it before and does now.</summary>
-    public static bool UnlockDecoration(DBGameData gameData, DecoItemType type, string nameCode, int count, string location)
+    public static bool UnlockDecoration(
+        DBGameData gameData,
+        DecoItemType type,
+        string nameCode,
+        int count,
+        string location
+    )
     {
         if (count <= 0 || FindDecorationOrLog(type, nameCode) is not { } index)
             return false;
@@ -50,15 +64,20 @@ public static partial class DBHelper
             Own(gameData, type, index);
     }
 
-    public static void UnlockSkin(DBGameData gameData, string nameCode) => UnlockDecorationByNamecode(gameData, DecoItemType.Skin, nameCode);
+    public static void UnlockSkin(DBGameData gameData, string nameCode) =>
+        UnlockDecorationByNamecode(gameData, DecoItemType.Skin, nameCode);
 
-    public static void UnlockPet(DBGameData gameData, string nameCode) => UnlockDecorationByNamecode(gameData, DecoItemType.Pet, nameCode);
+    public static void UnlockPet(DBGameData gameData, string nameCode) =>
+        UnlockDecorationByNamecode(gameData, DecoItemType.Pet, nameCode);
 
-    public static void UnlockWall(DBGameData gameData, string nameCode) => UnlockDecorationByNamecode(gameData, DecoItemType.Wall, nameCode);
+    public static void UnlockWall(DBGameData gameData, string nameCode) =>
+        UnlockDecorationByNamecode(gameData, DecoItemType.Wall, nameCode);
 
-    public static void UnlockTable(DBGameData gameData, string nameCode) => UnlockDecorationByNamecode(gameData, DecoItemType.Table, nameCode);
+    public static void UnlockTable(DBGameData gameData, string nameCode) =>
+        UnlockDecorationByNamecode(gameData, DecoItemType.Table, nameCode);
 
-    public static void UnlockFood(DBGameData gameData, string nameCode) => UnlockDecorationByNamecode(gameData, DecoItemType.Food, nameCode);
+    public static void UnlockFood(DBGameData gameData, string nameCode) =>
+        UnlockDecorationByNamecode(gameData, DecoItemType.Food, nameCode);
 
     /// <summary>The gold that copies of a decoration are worth, which is the same for all of them.</summary>
     public static long ConvertDecorationToGold(string nameCode, int count) => count * GoldPerDuplicate;
@@ -91,7 +110,9 @@ public static partial class DBHelper
             DecoItemType.Skin => tables.FindSkinWithName(nameCode)?.index,
             DecoItemType.Pet => tables.FindPetWithName(nameCode)?.index,
             DecoItemType.Wall => tables.WallDatabase.Values.FirstOrDefault(wall => wall.namecode == nameCode)?.index,
-            DecoItemType.Table => tables.TableDatabase.Values.FirstOrDefault(table => table.namecode == nameCode)?.index,
+            DecoItemType.Table => tables
+                .TableDatabase.Values.FirstOrDefault(table => table.namecode == nameCode)
+                ?.index,
             DecoItemType.Food => tables.FoodDatabase.Values.FirstOrDefault(food => food.namecode == nameCode)?.index,
             _ => null,
         };

@@ -11,7 +11,8 @@ public static class UserData
 
     private const int FirstWorld = 1;
 
-    public static int GetDataInt(string key, int defaultValue = 0) => GetDataInt(DBHelper.GetGameData(), key, defaultValue);
+    public static int GetDataInt(string key, int defaultValue = 0) =>
+        GetDataInt(DBHelper.GetGameData(), key, defaultValue);
 
     /// <summary>The default when nothing is stored, but 0 when what is stored is not a number.</summary>
     public static int GetDataInt(DBGameData? gameData, string key, int defaultValue = 0) =>
@@ -19,9 +20,11 @@ public static class UserData
 
     public static void SetDataInt(string key, int value) => SetDataString(key, DBHelper.Text(value));
 
-    public static string GetDataString(string key, string defaultValue = "") => DBHelper.GetUserProperty(key, defaultValue);
+    public static string GetDataString(string key, string defaultValue = "") =>
+        DBHelper.GetUserProperty(key, defaultValue);
 
-    public static void SetDataString(string key, string value) => DBHelper.SetUserProperty(key, value, forceUpdate: true);
+    public static void SetDataString(string key, string value) =>
+        DBHelper.SetUserProperty(key, value, forceUpdate: true);
 
     /// <summary>Removes a value. The removal reaches the file with the next save.</summary>
     public static void ClearKey(string key) => DBHelper.ClearUserProperty(key);
@@ -35,7 +38,10 @@ public static class UserData
     /// <summary>The current chapter, brought within those that are reached and available.</summary>
     public static int GetCurWorldID()
     {
-        int stored = DBHelper.GetUserPropertyInt(KEY_CUR_WORLD, DBHelper.GetUserPropertyInt(KEY_WORLD_STORY, FirstWorld));
+        int stored = DBHelper.GetUserPropertyInt(
+            KEY_CUR_WORLD,
+            DBHelper.GetUserPropertyInt(KEY_WORLD_STORY, FirstWorld)
+        );
         int available = GameUtils.GetMaxWorldAvail();
         int best = GetBestWorld();
         int wanted = stored > available ? best : stored;
@@ -52,7 +58,8 @@ public static class UserData
             UserSegmentManager.CheckMyUserSegment();
     }
 
-    public static int GetWorldLevelComplete(int world) => GetDataInt(string.Format(null, WORLD_LEVEL, DBHelper.Text(world)));
+    public static int GetWorldLevelComplete(int world) =>
+        GetDataInt(string.Format(null, WORLD_LEVEL, DBHelper.Text(world)));
 
     public static bool IsWorldComplete(int worldId) => worldId < GetBestWorld();
 }

@@ -20,7 +20,14 @@ public sealed partial class UpdateTaskMgr
         database.Batch(() =>
         {
             if (type != TaskConstant.TYPE_OVERRIDE || !HasTwin(name_code, type, data))
-                database.InsertNew(new DBUpdateTask { name_code = name_code, type = type, data = data });
+                database.InsertNew(
+                    new DBUpdateTask
+                    {
+                        name_code = name_code,
+                        type = type,
+                        data = data,
+                    }
+                );
         });
     }
 
