@@ -1,0 +1,73 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Scoopcast.Engine;
+
+/// <summary>The game's typeface, and the system's others for the characters that it lacks.</summary>
+internal sealed class FontBook : IDisposable
+{
+    private const string Family = "Quicksand";
+    private const float ItalicSkew = -0.2f;
+
+    private readonly SKTypeface main = Content.Find("fonts/Quicksand-Bold.ttf") is { } packaged
+        ? SKTypeface.FromFile(packaged)
+        : SKTypeface.FromFamilyName(Family, SKFontStyle.Bold);
+
+    private readonly Dictionary<int, SKTypeface> faces = [];
+
+    // Even its bold is thin beside five-unit outlines.
+    private readonly SKFont font = new()
+    {
+        Embolden = true,
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+    };
+
+    public static FontBook Current => App.State<FontBook>();
+
+    /// <summary>The shared font, good until the next call.</summary>
+    public SKFont Font(SKTypeface face, float size, bool italic = false)
+    {
+        (font.Typeface, font.Size, font.SkewX) = (face, size, italic ? ItalicSkew : 0);
+        return font;
+    }
+
+    /// <summary>How many characters from the start of <paramref name="text"/> one typeface draws.</summary>
+    public int TakeRun(ReadOnlySpan<char> text, out SKTypeface face)
+    {
+        Rune.DecodeFromUtf16(text, out var rune, out int length);
+        face = FaceFor(rune);
+        while (length < text.Length)
+        {
+            Rune.DecodeFromUtf16(text[length..], out rune, out int more);
+            if (FaceFor(rune) != face)
+                break;
+            length += more;
+        }
+        return length;
+    }
+
+    public float Measure(ReadOnlySpan<char> text, float size)
+    {
+        float width = 0;
+        while (!text.IsEmpty)
+        {
+            int length = TakeRun(text, out var face);
+            width += Font(face, size).MeasureText(text[..length]);
+            text = text[length..];
+        }
+        return width;
+    }
+
+    public void Dispose() => font.Dispose();
+
+    private SKTypeface FaceFor(Rune rune)
+    {
+        if (faces.TryGetValue(rune.Value, out var known))
+            return known;
+        return faces[rune.Value] = Font(main, 12).ContainsGlyph(rune.Value)
+            ? main
+            : SKFontManager.Default.MatchCharacter(Family, SKFontStyle.Bold, null, rune.Value) ?? main;
+    }
+}

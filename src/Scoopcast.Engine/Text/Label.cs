@@ -1,0 +1,161 @@
+using SkiaSharp;
+
+namespace Scoopcast.Engine;
+
+/// <summary>Which sides of a <see cref="Label"/> follow its text.</summary>
+public enum AutoSize
+{
+    None,
+
+    /// <summary>The text wraps at the node's width, and the node is as high as the lines.</summary>
+    Height,
+
+    /// <summary>The node is as large as the text, up to <see cref="Label.MaxWidth"/>; as a row needs.</summary>
+    Both,
+}
+
+/// <summary>Text that wraps and then shrinks to fit its rectangle. A side of size zero sets no limit.</summary>
+public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILayout
+{
+    private const float ShrinkStep = 0.94f;
+    private const float SmallestShrink = 0.45f;
+    private const float BoldStroke = 0.04f;
+
+    private Request request;
+    private TextBlock? block;
+    private List<(SKTextBlob Blob, TextStyle Style)>? runs;
+
+    public string Text { get; set; } = text;
+
+    public float FontSize { get; set; } = fontSize;
+
+    /// <summary>Reads the tags of <see cref="RichText"/>. Leave it off for anything that the player typed.</summary>
+    public bool Rich { get; set; }
+
+    /// <summary>Off: only a line break in the text starts a new line.</summary>
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>Where the text sits in the rectangle, as an <see cref="Anchor"/> point.</summary>
+    public Vector2 Align { get; set; } = Anchor.Center;
+
+    public AutoSize AutoSize { get; set; }
+
+    /// <summary>With <see cref="AutoSize.Both"/>, the width at which the text wraps or shrinks; 0 for none.</summary>
+    public float MaxWidth { get; set; }
+
+    public Color OutlineColor { get; set; }
+
+    /// <summary>How far the outline reaches beyond the letters, as a part of the font size.</summary>
+    public float OutlineWeight { get; set; }
+
+    /// <summary>The text as the player reads it.</summary>
+    public string PlainText => Rich ? RichText.Strip(Text) : Text;
+
+    /// <summary>The room that the text takes as it is now drawn.</summary>
+    public Vector2 TextSize => Block.Size;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedFontSize => Block.FontSize;
+
+    private Vector2 Limit =>
+        AutoSize switch
+        {
+            AutoSize.Both => new Vector2(MaxWidth, 0),
+            AutoSize.Height => new Vector2(Node.Width, 0),
+            _ => Node.Size,
+        };
+
+    private TextBlock Block
+    {
+        get
+        {
+            var wanted = new Request(Text, FontSize, Rich, Wrap, Limit, Align.X);
+            if (block is not null && wanted == request)
+                return block;
+            ReleaseGlyphs();
+            return block = Fit(request = wanted);
+        }
+    }
+
+    public Label Colored(Color color)
+    {
+        Color = color;
+        return this;
+    }
+
+    public Label Aligned(Vector2 align)
+    {
+        Align = align;
+        return this;
+    }
+
+    /// <summary>Makes the label one line that is as wide as its text, and shrinks at <paramref name="maxWidth"/>.</summary>
+    public Label Snug(float maxWidth = 0)
+    {
+        (AutoSize, MaxWidth, Wrap) = (AutoSize.Both, maxWidth, false);
+        return this;
+    }
+
+    void ILayout.Arrange(bool force)
+    {
+        if (AutoSize != AutoSize.None)
+            Node.Size = AutoSize == AutoSize.Both ? TextSize : new Vector2(Node.Width, TextSize.Y);
+    }
+
+    protected override void OnDestroyed() => ReleaseGlyphs();
+
+    protected internal override void Draw(Painter painter, SKRect area)
+    {
+        if (Text == "")
+            return;
+        var fitted = Block;
+        runs ??= fitted.Shape(Align.X);
+        float x = area.Left + (area.Width - fitted.Size.X) * Align.X;
+        float y = area.Top + (area.Height - fitted.Size.Y) * (1 - Align.Y);
+
+        var canvas = painter.Canvas;
+        if (OutlineWeight > 0)
+        {
+            var outline = OutlineColor.WithAlpha(OutlineColor.A * Alpha);
+            foreach (var (blob, style) in runs)
+                canvas.DrawText(blob, x, y, painter.Stroke(outline, 2 * OutlineWeight * fitted.FontSize * style.Scale));
+        }
+        foreach (var (blob, style) in runs)
+        {
+            var color = style.Color is { } own ? own.WithAlpha(own.A * Alpha) : Color;
+            canvas.DrawText(blob, x, y, painter.Fill(color));
+            if (style.Bold)
+                canvas.DrawText(blob, x, y, painter.Stroke(color, BoldStroke * fitted.FontSize * style.Scale));
+        }
+    }
+
+    private static TextBlock Fit(Request request)
+    {
+        var spans = request.Rich ? RichText.Parse(request.Text, request.FontSize) : [(request.Text, TextStyle.Plain)];
+        float width = request.Limit.X > 0 ? request.Limit.X : float.MaxValue;
+        float height = request.Limit.Y > 0 ? request.Limit.Y : float.MaxValue;
+        for (float scale = 1; ; scale *= ShrinkStep)
+        {
+            var block = new TextBlock(spans, request.FontSize * scale, request.Wrap ? width : float.MaxValue);
+            // The space above the first line and below the last may stick out.
+            bool fits = block.Size.X <= width && block.Size.Y - block.FontSize * 0.2f <= height;
+            if (fits || scale <= SmallestShrink)
+                return block;
+        }
+    }
+
+    private void ReleaseGlyphs()
+    {
+        runs?.ForEach(static run => run.Blob.Dispose());
+        runs = null;
+    }
+
+    private readonly record struct Request(
+        string Text,
+        float FontSize,
+        bool Rich,
+        bool Wrap,
+        Vector2 Limit,
+        float AlignX
+    );
+}

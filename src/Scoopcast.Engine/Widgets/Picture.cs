@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Scoopcast.Engine;
+
+/// <summary>The way in which a <see cref="Picture"/> is revealed as its fill amount grows.</summary>
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+
+    /// <summary>From twelve o'clock.</summary>
+    Clockwise,
+}
+
+/// <summary>Shows a sprite, tinted by its colour. It starts at the sprite's own size; with no sprite it draws nothing.</summary>
+public sealed class Picture : Graphic
+{
+    private const float ShineWidth = 0.22f;
+
+    public Picture(Sprite? sprite = null)
+    {
+        Sprite = sprite;
+        Node.Name = sprite is null ? nameof(Picture) : Path.GetFileName(sprite.Name);
+        SetNativeSize();
+    }
+
+    public Picture(string path)
+        : this(Sprite.Load(path)) { }
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Off: the sprite is stretched over the rectangle. On: it is as large as fits, centred.</summary>
+    public bool KeepAspect { get; set; } = true;
+
+    /// <summary>Makes the picture nine-sliced: these edges keep their size while the middle stretches.</summary>
+    public Insets? Border { get; set; }
+
+    /// <summary>Repeats the sprite over the rectangle, shifted by this many sprite sizes.</summary>
+    public Vector2? TileOffset { get; set; }
+
+    public FillDirection FillDirection { get; set; }
+
+    public float FillAmount { get; set; } = 1;
+
+    /// <summary>Where a bright band crosses the picture, from 0 at the left to 1 at the right; at both ends it is gone.</summary>
+    public float Shine { get; set; }
+
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    /// <summary>Draws the slanted band of a shine over what was just drawn within <paramref name="area"/>.</summary>
+    internal static void DrawShine(Painter painter, SKRect area, float position, SKBlendMode blend)
+    {
+        float band = MathF.Max(area.Width * ShineWidth, 16);
+        float lean = area.Height / 4;
+        float x = float.Lerp(area.Left - band - lean, area.Right + band + lean, position);
+        var paint = painter.Stroke(Color.White.WithAlpha(0.55f), band);
+        paint.BlendMode = blend;
+        painter.Canvas.DrawLine(x + lean, area.Top, x - lean, area.Bottom, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    protected internal override void Draw(Painter painter, SKRect area)
+    {
+        if (Sprite is not { } sprite || FillAmount <= 0)
+            return;
+        if (KeepAspect && Border is null && TileOffset is null)
+            area = area.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
+
+        var canvas = painter.Canvas;
+        int saved = canvas.SaveCount;
+        bool shines = Shine is > 0 and < 1;
+        if (FillAmount < 1 || shines || TileOffset is not null)
+        {
+            canvas.Save();
+            ClipToFill(painter, area);
+        }
+        if (shines)
+            canvas.SaveLayer();
+
+        if (Border is { } border)
+            painter.DrawSliced(sprite, area, border, Color);
+        else if (TileOffset is { } offset)
+            DrawTiles(painter, sprite, area, offset);
+        else
+            painter.DrawSprite(sprite, area, Color);
+
+        if (shines)
+            DrawShine(painter, area, Shine, SKBlendMode.SrcATop);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawTiles(Painter painter, Sprite sprite, SKRect area, Vector2 offset)
+    {
+        var size = sprite.Size;
+        float left = area.Left - (offset.X - MathF.Floor(offset.X)) * size.X;
+        float top = area.Top + (offset.Y - MathF.Ceiling(offset.Y)) * size.Y;
+        for (float y = top; y < area.Bottom; y += size.Y)
+        {
+            for (float x = left; x < area.Right; x += size.X)
+                painter.DrawSprite(sprite, SKRect.Create(x, y, size.X, size.Y), Color);
+        }
+    }
+
+    private void ClipToFill(Painter painter, SKRect area)
+    {
+        float amount = MathF.Min(FillAmount, 1);
+        if (FillDirection == FillDirection.Clockwise && amount < 1)
+        {
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(area.MidX, area.MidY);
+            wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * amount, false);
+            using var path = wedge.Detach();
+            painter.Canvas.ClipPath(path, antialias: true);
+            return;
+        }
+        painter.Canvas.ClipRect(
+            FillDirection switch
+            {
+                FillDirection.Left => area with { Left = area.Right - area.Width * amount },
+                FillDirection.Up => area with { Top = area.Bottom - area.Height * amount },
+                FillDirection.Down => area with { Bottom = area.Top + area.Height * amount },
+                _ => area with { Right = area.Left + area.Width * amount },
+            }
+        );
+    }
+}
