@@ -1,7 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
-using System.Xml;
-
 namespace Scoopcast.ContentBuilder;
 
 /// <summary>Checks that the supermarket's goods and the part-time job's recipes fit together and are all drawn.</summary>
@@ -13,7 +9,7 @@ public sealed class FoodStep : IContentStep
     public void Run(ContentBuild build)
     {
         using var art = new ArtLibrary(build.Source);
-        var check = new Check(build, art);
+        var check = new TableCheck(build, art);
         var json = FoodJson.Default;
         if (
             check.Read(FoodTables.ItemsFile, json.SMItemSOArray) is { } items
@@ -49,7 +45,7 @@ public sealed class FoodStep : IContentStep
         }
     }
 
-    private static void CheckGoods(Check check, SMItemSO[] items, TableFood[] foods)
+    private static void CheckGoods(TableCheck check, SMItemSO[] items, TableFood[] foods)
     {
         string file = FoodTables.ItemsFile;
         check.Unique(file, "index", items.Select(item => item.index));
@@ -68,7 +64,7 @@ public sealed class FoodStep : IContentStep
         }
     }
 
-    private static void CheckRecords<T>(Check check, string file, T[] records, Func<T, Enum> kind)
+    private static void CheckRecords<T>(TableCheck check, string file, T[] records, Func<T, Enum> kind)
         where T : PJRecord
     {
         check.Unique(file, "index", records.Select(record => record.index));
@@ -77,7 +73,7 @@ public sealed class FoodStep : IContentStep
     }
 
     private static void CheckRecipes(
-        Check check,
+        TableCheck check,
         PJProductSO[] products,
         IEnumerable<PJIngredient> pantry,
         PJCookingMethodSO[] methods
@@ -99,51 +95,5 @@ public sealed class FoodStep : IContentStep
         );
         foreach (var dish in products.Where(dish => dish.ingredients.Count is 0 or > MostIngredients))
             check.Build.Fail(file, $"{dish.product}", $"needs 1 to {MostIngredients} ingredients");
-    }
-
-    private sealed record Check(ContentBuild Build, ArtLibrary Art)
-    {
-        public T? Read<T>(string file, JsonTypeInfo<T> type)
-            where T : class
-        {
-            try
-            {
-                return JsonSerializer.Deserialize(Build.Read(file), type) ?? throw new JsonException("It is empty.");
-            }
-            catch (Exception e) when (e is JsonException or IOException)
-            {
-                Build.Fail(file, "table", e.Message);
-                return null;
-            }
-        }
-
-        public void Unique<T>(string file, string what, IEnumerable<T> values)
-            where T : notnull
-        {
-            foreach (var (value, count) in values.CountBy(value => value).Where(use => use.Value > 1))
-                Build.Fail(file, $"{what} {value}", $"used {count} times");
-        }
-
-        public void Known<T>(string file, string what, IEnumerable<T> used, IEnumerable<T> known)
-        {
-            foreach (var value in used.Except(known))
-                Build.Fail(file, $"{value}", $"there is no such {what}");
-        }
-
-        public void Drawn(string file, IEnumerable<string?> paths)
-        {
-            foreach (string path in paths.OfType<string>())
-            {
-                try
-                {
-                    if (Art.Find(path) is null)
-                        Build.Fail(file, path, "there is no such picture");
-                }
-                catch (Exception e) when (e is XmlException or InvalidDataException)
-                {
-                    Build.Fail(file, path, e.Message);
-                }
-            }
-        }
     }
 }

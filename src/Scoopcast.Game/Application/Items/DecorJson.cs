@@ -9,4 +9,4 @@ namespace Scoopcast.Game;
 [JsonSerializable(typeof(WallDecoSO[]))]
 [JsonSerializable(typeof(TableDecoSO[]))]
 [JsonSerializable(typeof(FoodDecoSO[]))]
-internal sealed partial class DecorJson : JsonSerializerContext;
+public sealed partial class DecorJson : JsonSerializerContext;
