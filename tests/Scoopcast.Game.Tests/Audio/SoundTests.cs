@@ -164,6 +164,20 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(heard[0], heard[2]);
     }
 
+    [Theory]
+    [InlineData(ButtonSoundType.Click, "sfx_click")]
+    [InlineData(ButtonSoundType.Tab, "sfx_tab_ingame")]
+    [InlineData(ButtonSoundType.TabIngame, "sfx_tab_ingame")]
+    public void AButtonSoundsWhenClicked(ButtonSoundType type, string clip)
+    {
+        game.Show(new Node("Plain").With(new SoundButton()));
+        var button = game.Show(new Button().With(new SoundButton { m_ButtonSoundType = type }));
+
+        button.Click();
+
+        Assert.Equal(1, Starts(clip));
+    }
+
     private static void SwitchMusic(bool on)
     {
         SoundManager.SetMusicOn(on);

@@ -1,0 +1,9 @@
+namespace Scoopcast.Game;
+
+/// <summary>Which sound a <see cref="SoundButton"/> makes.</summary>
+public enum ButtonSoundType
+{
+    Click,
+    Tab,
+    TabIngame,
+}

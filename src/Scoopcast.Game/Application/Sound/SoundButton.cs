@@ -1,0 +1,24 @@
+namespace Scoopcast.Game;
+
+/// <summary>Makes the button on its node sound when it is clicked.</summary>
+public sealed class SoundButton : Component
+{
+    public Button? m_Btn { get; private set; }
+
+    public ButtonSoundType m_ButtonSoundType { get; set; }
+
+    protected override void OnCreated()
+    {
+        m_Btn = Node.Get<Button>();
+        if (m_Btn is not null)
+            m_Btn.Clicked += OnClick;
+    }
+
+    private void OnClick()
+    {
+        if (m_ButtonSoundType is ButtonSoundType.Tab or ButtonSoundType.TabIngame)
+            SoundConfig.getInstance().PlaySoundTabIngame();
+        else
+            SoundConfig.getInstance().PlaySoundClick();
+    }
+}
