@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Scoopcast.Driver;
@@ -90,14 +91,14 @@ public sealed partial class GameDriver : IDisposable
     public void Until(
         Func<bool> condition,
         float seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
         App.MakeCurrent();
         for (int frame = 0; !condition(); frame++)
         {
             if (frame * FrameSeconds >= seconds)
-                throw new DriverException($"After {seconds} s, still waiting for: {what}");
+                throw new DriverException($"After {seconds} s, still waiting for: {what}\nOn screen:\n{Tree()}");
             Step();
         }
     }

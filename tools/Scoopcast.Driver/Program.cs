@@ -10,12 +10,17 @@ try
         case ["rig", var output, var name, .. var choices]:
             FilmStrips.Draw(output, name, choices);
             return 0;
+        case ["shots", var folder, .. var filter]:
+            return Gallery.Draw(folder, filter.FirstOrDefault() ?? "") ? 0 : 1;
+        case ["drive", var script, .. var flags]:
+            Script.Run(script, flags);
+            return 0;
         default:
             Console.Error.WriteLine("Run ./dev to see the commands.");
             return 2;
     }
 }
-catch (InvalidDataException e)
+catch (Exception e) when (e is InvalidDataException or DriverException or PlayerFolderException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

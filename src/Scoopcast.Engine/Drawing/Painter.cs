@@ -109,6 +109,18 @@ public sealed class Painter : IDisposable
         Matrix = outer;
     }
 
+    /// <summary>Draws a slanted bright band, from outside the area's left at position 0 to outside its right at 1.</summary>
+    public void DrawShine(SKRect area, float position, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        float band = MathF.Max(area.Width * 0.22f, 16);
+        float lean = area.Height / 4;
+        float x = float.Lerp(area.Left - band - lean, area.Right + band + lean, position);
+        var paint = Stroke(Color.White.WithAlpha(0.55f), band);
+        paint.BlendMode = blend;
+        Canvas.DrawLine(x + lean, area.Top, x - lean, area.Bottom, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
     /// <summary>Clips to a rectangle with round corners until the canvas is restored.</summary>
     public void Clip(SKRect area, float cornerRadius, SKClipOperation operation = SKClipOperation.Intersect)
     {

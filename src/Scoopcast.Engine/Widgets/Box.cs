@@ -38,7 +38,7 @@ public sealed class Box : Graphic
         {
             canvas.Save();
             painter.Clip(area, radius);
-            Picture.DrawShine(painter, area, Shine, SKBlendMode.SrcOver);
+            painter.DrawShine(area, Shine);
             canvas.Restore();
         }
         if (OutlineWidth > 0)

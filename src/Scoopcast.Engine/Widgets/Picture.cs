@@ -17,8 +17,6 @@ public enum FillDirection
 /// <summary>Shows a sprite, tinted by its colour. It starts at the sprite's own size; with no sprite it draws nothing.</summary>
 public sealed class Picture : Graphic
 {
-    private const float ShineWidth = 0.22f;
-
     public Picture(Sprite? sprite = null)
     {
         Sprite = sprite;
@@ -49,18 +47,6 @@ public sealed class Picture : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
-    /// <summary>Draws the slanted band of a shine over what was just drawn within <paramref name="area"/>.</summary>
-    internal static void DrawShine(Painter painter, SKRect area, float position, SKBlendMode blend)
-    {
-        float band = MathF.Max(area.Width * ShineWidth, 16);
-        float lean = area.Height / 4;
-        float x = float.Lerp(area.Left - band - lean, area.Right + band + lean, position);
-        var paint = painter.Stroke(Color.White.WithAlpha(0.55f), band);
-        paint.BlendMode = blend;
-        painter.Canvas.DrawLine(x + lean, area.Top, x - lean, area.Bottom, paint);
-        paint.BlendMode = SKBlendMode.SrcOver;
-    }
-
     protected internal override void Draw(Painter painter, SKRect area)
     {
         if (Sprite is not { } sprite || FillAmount <= 0)
@@ -87,7 +73,7 @@ public sealed class Picture : Graphic
             painter.DrawSprite(sprite, area, Color);
 
         if (shines)
-            DrawShine(painter, area, Shine, SKBlendMode.SrcATop);
+            painter.DrawShine(area, Shine, SKBlendMode.SrcATop);
         canvas.RestoreToCount(saved);
     }
 
