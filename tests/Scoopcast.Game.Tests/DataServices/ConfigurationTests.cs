@@ -38,6 +38,32 @@ public class ConfigurationTests
         Assert.Equal(share, DBHelper.GetChestAdsCooldownByPercent(3));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 10)]
+    public void A_chests_cooldown_starts_at_the_first_look_unless_the_first_is_free(int freeFirst, int daysAgo)
+    {
+        using var game = Saves.NewPlayer(new() { Remote = { ["chest_free_first"] = freeFirst } });
+        game.Finish(MyFirebase.getInstance().InitAsync());
+        var expected = WallClock.Now.AddDays(-daysAgo);
+
+        Assert.Equal(expected, DBHelper.GetChestTime("chest"));
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(expected, DBHelper.GetChestTime("chest"));
+    }
+
+    [Fact]
+    public void The_packaged_level_rows_are_those_that_the_game_levels_up_by()
+    {
+        using var game = GameDriver.Bare();
+
+        Assert.NotEmpty(DBHelper.GetListPlayerLevel());
+        Assert.All(
+            Enumerable.Range(0, 100),
+            level => Assert.Equal(GameDataManager.GetPlayerLevelConfigExp(level), DBHelper.GetXPLevel(level))
+        );
+    }
+
     [Fact]
     public void The_last_skip_price_holds_for_every_later_skip()
     {

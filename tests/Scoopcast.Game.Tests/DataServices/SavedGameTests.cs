@@ -167,6 +167,7 @@ public class SavedGameTests
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[1]")]
+    [InlineData("""{"requestPath": "\ud800"}""")]
     [InlineData("""{"success": 1, "data": {"gold": """)]
     [InlineData("""{"success": "yes"}""")]
     [InlineData("""{"success": 1, "data": {"game_data": {"createdAt": "soon"}}}""")]

@@ -19,8 +19,6 @@ public sealed class DatabaseCheck(DatabaseSource source)
             CheckLadder(ladder);
         foreach (var row in source.Rows<DBAchievement>())
             CheckRewards(row, row.rewards);
-        foreach (var row in source.Rows<DBPlayerLevel>())
-            CheckRewards(row, row.rewards);
     }
 
     private void CheckKeys()

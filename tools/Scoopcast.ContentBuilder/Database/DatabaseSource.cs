@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Text.Json;
 
 namespace Scoopcast.ContentBuilder;
@@ -7,6 +6,7 @@ namespace Scoopcast.ContentBuilder;
 public sealed class DatabaseSource
 {
     private const string Folder = "database";
+    private const string LevelFile = "data/progression/levels.json";
 
     private static readonly IReadOnlyList<Type> Tables =
     [
@@ -26,7 +26,9 @@ public sealed class DatabaseSource
     {
         this.build = build;
         foreach (string file in build.Files(Folder, "*.json"))
-            Read(file);
+            ReadTable(file);
+        if (File.Exists(Path.Combine(build.Source, LevelFile)))
+            Read(LevelFile, LevelRows);
         foreach (var table in files.Keys.GroupBy(row => row.GetType()))
             NumberRows(table.Key, [.. table]);
     }
@@ -47,21 +49,40 @@ public sealed class DatabaseSource
         build.Fail(file, key, problem);
     }
 
-    private void Read(string file)
+    /// <summary>The level table repeats the one that the game levels up by, so it is made from the same file.</summary>
+    private static IEnumerable<CachableObject> LevelRows(string text) =>
+        GameJson
+            .Deserialize<PlayerLevelConfig>(text)
+            ?.m_LevelTable?.Select(row => new DBPlayerLevel
+            {
+                level = row.level,
+                exp = row.exp_need,
+                data = new(),
+                rewards = [],
+            })
+        ?? [];
+
+    private void ReadTable(string file)
     {
         string name = Path.GetFileNameWithoutExtension(file.Split('/')[1]);
-        if (Tables.FirstOrDefault(type => type.Name == name) is not { } table)
-        {
+        if (Tables.FirstOrDefault(type => type.Name == name) is { } table)
+            Read(
+                file,
+                text =>
+                    JsonSerializer.Deserialize(text, table.MakeArrayType(), GameJson.ContentOptions) as CachableObject[]
+                    ?? []
+            );
+        else
             Fail(file, name, "not a configuration table");
-            return;
-        }
+    }
 
+    private void Read(string file, Func<string, IEnumerable<CachableObject>> parse)
+    {
         string text = build.Read(file);
         Text += file + text;
         try
         {
-            object? rows = JsonSerializer.Deserialize(text, table.MakeArrayType(), GameJson.ContentOptions);
-            foreach (var row in (rows as IEnumerable)?.OfType<CachableObject>() ?? [])
+            foreach (var row in parse(text))
                 files.Add(row, file);
         }
         catch (JsonException e)

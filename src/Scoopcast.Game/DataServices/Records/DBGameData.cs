@@ -63,7 +63,7 @@ public sealed class DBGameData : CachableObject
         if (properties is not null)
             return;
         properties = NewUserProperties();
-        SimpleLog.Log("GameData: normalize - reset data null!");
+        SimpleLog.Log("GameData: normalize - reset data null!".Colored(Colors.red));
     }
 
     public string? getId() => playerUid;

@@ -38,9 +38,17 @@ public static class GameJson
     {
         if (string.IsNullOrWhiteSpace(json))
             return default;
-        var root = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-        RemoveNulls(root);
-        return root.Deserialize<T>(options ?? Options);
+        try
+        {
+            var root = JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });
+            RemoveNulls(root);
+            return root.Deserialize<T>(options ?? Options);
+        }
+        catch (InvalidOperationException e) when (json.Contains("\\ud", StringComparison.OrdinalIgnoreCase))
+        {
+            // This is how the reader reports half of an escaped surrogate pair.
+            throw new JsonException(e.Message, e);
+        }
     }
 
     /// <summary>False when the text can't be read or holds nothing. It logs nothing, as the text may hold a secret.</summary>
