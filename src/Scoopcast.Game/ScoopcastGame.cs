@@ -10,6 +10,7 @@ public static class ScoopcastGame
     {
         var app = new App(options);
         Templates.RegisterAll(typeof(ScoopcastGame).Assembly);
+        PetTemplates.RegisterAll();
         return app;
     }
 }

@@ -9,4 +9,8 @@ public sealed partial class GameResourceManager
     /// <summary>A new copy of an item as it stands on the shelf; null for an unknown code.</summary>
     public Node? GetSupermarketImageItem(string namecode) =>
         GetSupermarketItem(namecode) is { } item ? new Picture(item.Picture).Named(namecode).Node : null;
+
+    /// <summary>A new copy of a pet at the top of the scene, or null when no pet has the code.</summary>
+    public static PetController? GetPetObject(string namecode) =>
+        Templates.Find(PetTemplates.Folder + namecode)?.Instantiate<PetController>();
 }
