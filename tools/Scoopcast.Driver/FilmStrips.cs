@@ -86,7 +86,12 @@ public static class FilmStrips
             }
         }
         if (skins.Count > 1)
-            frames.AddRange(skins.Select(skin => new Frame(skin, skin, choices.FirstOrDefault(rig.HasAnimation))));
+        {
+            string? pose = choices.FirstOrDefault(rig.HasAnimation);
+            frames.AddRange(
+                skins.Select(skin => new Frame(skin, skin, pose, pose is null ? 0 : rig.Duration(pose) / 2))
+            );
+        }
         return frames;
     }
 }

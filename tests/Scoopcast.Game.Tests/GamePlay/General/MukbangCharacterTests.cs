@@ -24,7 +24,12 @@ public sealed class MukbangCharacterTests : IDisposable
     [InlineData(Freezy, "freezy", 2, "sfx_cold")]
     [InlineData(Spicy, "spicy", 2, "sfx_spicy")]
     [InlineData(Disgust, "disgurt", 2, "sfx_disgust")]
-    public void A_bite_is_chewed_then_reacted_to_then_forgotten(CharacterEmoteType emote, string animation, float shownFor, string voice)
+    public void A_bite_is_chewed_then_reacted_to_then_forgotten(
+        CharacterEmoteType emote,
+        string animation,
+        float shownFor,
+        string voice
+    )
     {
         character.PlayOpenMouthAnimation();
         Assert.Equal("before_eat", Face?.Name);
@@ -46,7 +51,12 @@ public sealed class MukbangCharacterTests : IDisposable
     [Theory]
     [InlineData(FoodAnimType.Noodle1, "eating_noodle", None, "idle")]
     [InlineData(FoodAnimType.Noodle2, "eating_noodle2", Love, "love")]
-    public void Chewing_ends_even_when_the_reaction_is_the_emote_from_before(FoodAnimType food, string chewing, CharacterEmoteType emote, string then)
+    public void Chewing_ends_even_when_the_reaction_is_the_emote_from_before(
+        FoodAnimType food,
+        string chewing,
+        CharacterEmoteType emote,
+        string then
+    )
     {
         character.PlayEmote(emote);
         character.PlayEatingAnimation(1, food, emote);
@@ -128,7 +138,11 @@ public sealed class MukbangCharacterTests : IDisposable
     public void The_mouth_area_hears_a_drag_come_and_go()
     {
         var heard = new List<string>();
-        var area = new PointerEventManager { m_OnEnterArea = () => heard.Add("in"), m_OnExitArea = () => heard.Add("out") };
+        var area = new PointerEventManager
+        {
+            m_OnEnterArea = () => heard.Add("in"),
+            m_OnExitArea = () => heard.Add("out"),
+        };
         character.Add(area.At(Anchor.Bottom, 0, CharacterFigure.MouthHeight).Sized(20));
         var mouth = character.MouthPosition;
 

@@ -21,7 +21,13 @@ public sealed class StandTests : IDisposable
 
     /// <summary>Skin, pet, wall, table and treat.</summary>
     private (string?, string?, Sprite?, Sprite?, Sprite?) Look =>
-        (Character.Skin, Pet?.m_Pet.Skin, stand.m_Wall.Sprite, stand.m_Table.Sprite, stand.m_FoodDecoContainer.Children.Single().Get<Picture>()?.Sprite);
+        (
+            Character.Skin,
+            Pet?.m_Pet.Skin,
+            stand.m_Wall.Sprite,
+            stand.m_Table.Sprite,
+            stand.m_FoodDecoContainer.Children.Single().Get<Picture>()?.Sprite
+        );
 
     public void Dispose() => game.Dispose();
 
