@@ -72,6 +72,7 @@ public static partial class GameTracking
         SimpleLog.Log($"Count ad watched: {data.ad_watched} - From: {location}");
 
         QLGameLog.Set(UserProperty.AD_WATCHED, data.ad_watched);
+        QLAdUtils.LogWatchRewardTime();
         UserSegmentManager.CheckMyUserSegment();
     }
 
@@ -88,6 +89,7 @@ public static partial class GameTracking
         DBHelper.SaveGameData(gameData, true);
         SimpleLog.Log($"Count inter watched: {data.inter_watched} - From: {location}");
 
+        QLAdUtils.LogWatchRewardTime();
         QLGameLog.Set(UserProperty.INTER_WATCHED, data.inter_watched);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class MyAppsFlyer
         if (adInfo is null || adInfo.Revenue < 0 || !Constants.ENABLE_APPSFLYER)
             return;
         Log.Info(SendPrefix + "ad_revenue");
-        if (Constants.TEST_MODE)
+        if (GameUtils.IsTester())
             return;
         Sdk.LogAdRevenue(
             new AdRevenue(adInfo.NetworkName, AdRevenue.ThroughMediation, AdInfo.Currency, adInfo.Revenue),
@@ -61,7 +61,7 @@ public sealed partial class MyAppsFlyer
         if (!Constants.ENABLE_APPSFLYER)
             return;
         (log ?? Log.Info)(SendPrefix + eventName.TrimEnd());
-        if (!Constants.TEST_MODE)
+        if (!GameUtils.IsTester())
             Sdk.SendEvent(eventName, new Dictionary<string, string> { [key] = value });
     }
 }

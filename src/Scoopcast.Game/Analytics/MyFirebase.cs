@@ -16,7 +16,7 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
 
     internal static int ConfigVersion => BuildConfigs.Instance.CONFIG_VERSION;
 
-    private static string PlatformName => "android";
+    private static string PlatformName => MyUtils.GetCurrentRuntimePlatform();
 
     public static MyFirebase getInstance() => getInstance(nameof(MyFirebase));
 
@@ -89,6 +89,7 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
     private static void ApplyValues()
     {
         var config = GameConfigManager.getInstance();
+        config.LoadInitValues();
         QLGameLog.Set(UserProperty.PREDICTION_TYPE, GetRemoteConfigString(PREDICTION_TYPE, "none"));
         GamePlayerPrefs.SetInt("pref_last_config", ConfigVersion);
 

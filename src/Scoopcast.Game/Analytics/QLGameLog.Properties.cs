@@ -37,7 +37,7 @@ public static partial class QLGameLog
         WhenAvailable(() =>
             Set(
                 UserProperty.USER_SEGMENT,
-                Constants.TEST_MODE ? MyUserSegment.Tester : UserSegmentManager.GetUserSegment(gameData)
+                GameUtils.IsTester() ? MyUserSegment.Tester : UserSegmentManager.GetUserSegment(gameData)
             )
         );
 

@@ -11,8 +11,8 @@ public interface IAdDisplay
     /// <summary>Covers the game until the player closes the ad. Only a rewarded ad watched to its end earns.</summary>
     void ShowFullScreen(AdFormat format, string creative, Action onRewardEarned, Action onClosed);
 
-    /// <summary>Shows a banner or a rectangle, in place of the one of that format that shows now.</summary>
-    void ShowView(AdFormat format, string creative, AdViewPosition position, Color background);
+    /// <summary>Shows a banner or a rectangle in the room that the game keeps for that format.</summary>
+    void ShowView(AdFormat format, string creative, Color background);
 
     void HideView(AdFormat format);
 

@@ -56,25 +56,20 @@ public sealed class LocalAdMediation(IAdDisplay display) : IAdMediation
             {
                 slot.IsShowing = false;
                 Report(new(unit, AdEventKind.Hidden, info));
+                Load(unit);
             }
         );
     }
 
-    public void CreateView(AdUnit unit, AdViewPosition position)
-    {
-        var slot = SlotOf(unit);
-        if (slot.Position != position)
-            HideView(unit);
-        slot.Position = position;
-        Load(unit);
-    }
+    /// <summary>The position has no say: a view goes where it covers no control.</summary>
+    public void CreateView(AdUnit unit, AdViewPosition position) => Load(unit);
 
     public void SetViewBackground(AdUnit unit, Color color) => SlotOf(unit).Background = color;
 
     public void ShowView(AdUnit unit)
     {
         if (SlotOf(unit) is { IsLoaded: true, IsShowing: false } slot)
-            display.ShowView(unit.Format, BeginImpression(unit, "").CreativeIdentifier, slot.Position, slot.Background);
+            display.ShowView(unit.Format, BeginImpression(unit, "").CreativeIdentifier, slot.Background);
     }
 
     public void HideView(AdUnit unit)
@@ -116,7 +111,6 @@ public sealed class LocalAdMediation(IAdDisplay display) : IAdMediation
     {
         public bool IsLoaded;
         public bool IsShowing;
-        public AdViewPosition Position;
         public Color Background = Color.Clear;
 
         public override string ToString() =>

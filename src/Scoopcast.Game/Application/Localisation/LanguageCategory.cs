@@ -29,4 +29,5 @@ public enum LanguageCategory
     PK,
     LuckyWheel,
     Award,
+    Ads,
 }
