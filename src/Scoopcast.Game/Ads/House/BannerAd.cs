@@ -23,7 +23,7 @@ internal sealed class BannerAd : Component
             .Add(
                 new Box(Palette.Ink).Sized(Screen.Width, Theme.ThinOutline).Docked(Anchor.Top),
                 campaign.Picture(66).At(Anchor.Left, 50, -2),
-                campaign.Title(27).Aligned(Anchor.Left).Sized(420, 36).Docked(Anchor.Left, 98, 13),
+                campaign.Title(25).Aligned(Anchor.Left).Sized(420, 36).Docked(Anchor.Left, 98, 11),
                 campaign.Pitch(20).Aligned(Anchor.Left).Sized(430, 28).Docked(Anchor.Left, 98, -18),
                 HouseCampaign.AdTag(34).Docked(Anchor.Right, -12, -2)
             );

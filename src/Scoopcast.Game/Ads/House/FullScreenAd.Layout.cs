@@ -13,19 +13,19 @@ public sealed partial class FullScreenAd
     private void Build(HouseCampaign campaign)
     {
         var rays = new Picture("ads/house/rays").Sized(860).At(0, 50);
-        var picture = campaign.Picture(500).At(0, 44);
-        var title = campaign.Title(76).Colored(Palette.Lemon).Sized(580, 104).At(0, 345);
+        var picture = campaign.Picture(480).At(0, 40);
+        var title = campaign.Title(76).Colored(Palette.Lemon).Sized(580, 104).At(0, 332);
         title.Wrap = false;
 
         this.AsPopup(PopupOrder.Loading, AboveLoading)
             .Add(
                 new Box(campaign.Tint).Fill().Solid(),
                 rays,
-                new Picture("ads/house/bunting").Docked(Anchor.Top, 0, -60),
-                new Picture("ads/house/counter").Docked(Anchor.Bottom, 0, -30),
+                new Picture("ads/house/bunting").Docked(Anchor.Top, 0, -78),
+                new Picture("ads/house/counter").Docked(Anchor.Bottom),
                 picture,
                 title,
-                campaign.Pitch(34).Sized(500, 100).At(Anchor.Bottom, 0, 262),
+                campaign.Pitch(34).Sized(420, 100).At(Anchor.Bottom, 0, 262),
                 HouseCampaign.AdTag(48).Docked(Anchor.TopLeft, 18, -16),
                 waiting
                     .Fill()

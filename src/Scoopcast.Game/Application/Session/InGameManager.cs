@@ -17,7 +17,35 @@ public static class InGameManager
     /// <summary>The part-time job has unlocked a product since this was last cleared.</summary>
     public static ref bool HAVE_NEW_RECIPE => ref S.HaveNewRecipe;
 
+    private static string ModeName => GameDataManager.getInstance().m_GameMode.ToString();
+
     private static State S => App.State<State>();
+
+    /// <summary>A play of the current game mode starts: raises the flags and counts the game.</summary>
+    public static void BeginPlay()
+    {
+        (IS_PLAYING, PLAY_DONE, TIME_START_PLAY) = (true, false, Time.Now);
+        if (DBHelper.GetGameData() is not { } gameData)
+            return;
+        GameTracking.TrackGameStart(gameData, new() { ["mode"] = ModeName });
+        GameTracking.TrackGamePlayCount(gameData);
+        DBHelper.SaveGameData(gameData, true);
+    }
+
+    /// <summary>The play has reached its result: lowers the flags, reports its time and counts the outcome.</summary>
+    public static void FinishPlay(bool won = true)
+    {
+        (IS_PLAYING, PLAY_DONE) = (false, true);
+        ReportEnd(won ? MatchStatusType.Win : MatchStatusType.Lose);
+    }
+
+    /// <summary>The mode closes. A play that has not reached its result is reported as given up.</summary>
+    public static void LeavePlay()
+    {
+        if (IS_PLAYING)
+            ReportEnd(MatchStatusType.Quit);
+        IS_PLAYING = false;
+    }
 
     public static void VibrateDevice()
     {
@@ -29,6 +57,13 @@ public static class InGameManager
     {
         if (GameSetting.getInstance().VIBRATION)
             IDevice.Current.Vibrate(brief: true);
+    }
+
+    private static void ReportEnd(MatchStatusType end)
+    {
+        float seconds = Time.Now - TIME_START_PLAY;
+        GameTracking.Track_PlayTime(ModeName, PLAY_DONE, (int)seconds);
+        GameTracking.TrackGameEnd(seconds, end, DBHelper.GetGameData(), new() { ["mode"] = ModeName });
     }
 
     private sealed class State
