@@ -34,7 +34,7 @@ public sealed partial class FullScreenAd
                         progress.At(Anchor.Bottom, -14, 108).Add(Theme.Icon("gift", 80).At(Anchor.Right, 6, 4)),
                         Theme
                             .Button("Ads/skip_ad", Tone.Cream, 150, 72)
-                            .With(new BackKey())
+                            .With(new BackButton())
                             .Docked(Anchor.TopRight, -16, -14)
                             .OnClick(Close)
                     ),

@@ -68,7 +68,7 @@ public static class Theme
 
     /// <summary>The red cross. The back key presses it too, when nothing covers it.</summary>
     public static CandyButton CloseButton(Action close) =>
-        IconButton("close", Tone.Red, 68).Named("BtnClose").With(new BackKey()).OnClick(close);
+        IconButton("close", Tone.Red, 68).Named("BtnClose").With(new BackButton()).OnClick(close);
 
     /// <summary>Makes any picture or card a button that shrinks under the pointer and clicks.</summary>
     public static Button Tappable(IElement look) => new TappableButton(look);

@@ -1,0 +1,69 @@
+namespace Scoopcast.Game;
+
+/// <summary>Blocks input while something is awaited. Its spinner shows only when that takes noticeably long.</summary>
+[Template(TemplatePath)]
+public sealed class PopupLoading : SingletonObject<PopupLoading>
+{
+    private const string TemplatePath = "Prefabs/UI/Common/PopupLoading";
+    private const float RevealSeconds = 0.5f;
+    private const float LingerSeconds = 0.2f;
+    private const float SpinDegreesASecond = 300;
+
+    private readonly FadeGroup m_CanvasGroup = new();
+    private readonly Node bgTransparent = new("bgTransparent");
+    private readonly Node m_Root = new("Root");
+    private readonly Label m_LbMsg = Theme.Title(size: 38);
+    private readonly Picture spinner = Theme.Icon("spinner", 132);
+    private Routine? hideTask;
+
+    public PopupLoading()
+    {
+        var stick = Theme.Pill(24, 130).At(0, 10);
+        m_Root.Fill().Add(Theme.Dimmer(), stick, spinner.At(0, 90), m_LbMsg.Sized(540, 100).At(0, -115));
+        this.AsPopup(PopupOrder.Loading).With(m_CanvasGroup).Add(bgTransparent.Fill().Solid().Add(m_Root).Hidden());
+    }
+
+    public static PopupLoading getInstance() => getInstance(TemplatePath, nameof(PopupLoading));
+
+    public static void Show(string msg) => getInstance().ShowWithMsg(msg);
+
+    public static void ShowWithDelay(string msg, float hideDelay)
+    {
+        Show(msg);
+        CallFuncDelay.CallFunc(hideDelay, true, Hide);
+    }
+
+    /// <summary>Hides the overlay if there is one.</summary>
+    public static new void Hide() => instance?.HidePopup();
+
+    /// <summary>Makes the overlay transparent. It still stops the pointer.</summary>
+    public static void GetInvisible() => instance?.m_CanvasGroup.Alpha = 0;
+
+    public static void GetVisible() => instance?.m_CanvasGroup.Alpha = 1;
+
+    /// <param name="msg">Shown translated when the text table has it as a code, as it has "Loading".</param>
+    public void ShowWithMsg(string msg)
+    {
+        SimpleLog.Log("Show popup " + msg, IsInstance);
+        hideTask?.Stop();
+        m_LbMsg.Text = LanguageUtils.GetLocalizeShort(msg, LanguageCategory.Default);
+        (Node.Active, bgTransparent.Active, m_Root.Active) = (true, true, false);
+        ShowLoadingFX();
+        PopupManager.Instance.OnShowPopup(Node);
+    }
+
+    public void HidePopup()
+    {
+        hideTask?.Stop();
+        hideTask = After(Wait.RealSeconds(LingerSeconds), () => bgTransparent.Active = false);
+        PopupManager.Instance.OnHidePopup(Node);
+    }
+
+    public void ShowLoadingFX() => After(Wait.RealSeconds(RevealSeconds), () => m_Root.Active = true);
+
+    protected override void Update()
+    {
+        if (m_Root.ActiveInHierarchy)
+            spinner.Node.Rotation -= SpinDegreesASecond * Time.RealDelta;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Scoopcast.Game;
+
+public sealed partial class PopupMessage
+{
+    private const float Width = 560;
+    private const float TextWidth = 470;
+    private const float ShortestText = 90;
+    private const float TallestText = 420;
+    private const float ButtonRoom = 150;
+
+    private readonly FadeGroup input = new();
+    private readonly Dialog dialog;
+    private readonly MrecPlacement placement;
+    private readonly CandyButton m_ButtonClose;
+    private readonly CandyButton m_BtnLeft = Theme.Button(null, width: 236).Named("BtnLeft");
+    private readonly CandyButton m_BtnMiddle = Theme.Button(null).Named("BtnMiddle");
+    private readonly CandyButton m_BtnRight = Theme.Button(null, width: 236).Named("BtnRight");
+
+    public PopupMessage()
+        : this(new Dialog(null, new Vector2(Width, 0), close: null)) { }
+
+    private PopupMessage(Dialog panel)
+        : base(panel)
+    {
+        (dialog, placement) = (panel, new MrecPlacement(panel));
+        m_LbTitle.Text = LanguageUtils.GetLocalizeString("notice", "Notice", LanguageCategory.Default);
+        m_ButtonClose = Theme.IconButton("close", Tone.Red, 68).Named("BtnClose").OnClick(OnClickClose);
+        var peekingCone = new Rig("loading_cone").Sized(169, 260).At(Anchor.Top, -170, 42).Rotated(12);
+        dialog.Add(
+            peekingCone,
+            m_LbMsg.Docked(Anchor.Bottom, 0, ButtonRoom),
+            m_BtnLeft.At(Anchor.Bottom, -128, 84).OnClick(OnClickLeft),
+            m_BtnMiddle.At(Anchor.Bottom, 0, 84).OnClick(OnClickMiddle),
+            m_BtnRight.At(Anchor.Bottom, 128, 84).OnClick(OnClickRight),
+            m_ButtonClose.At(Anchor.TopRight, -18, -14)
+        );
+        peekingCone.Node.SiblingIndex = 0;
+        this.AsPopup(PopupOrder.Noti).With(input).Hidden();
+    }
+
+    public Label m_LbMsg { get; } = Theme.Body(size: 30).Named("Message");
+    public Label m_LbTitle => dialog.Title;
+
+    protected override void LateUpdate() => dialog.Ribbon.SetActive(m_LbTitle.Node.Active);
+
+    private void Arrange(string message, bool twoButtons)
+    {
+        m_LbMsg.Sized(TextWidth, 0).Text = message;
+        m_LbMsg.Node.Height = Math.Clamp(m_LbMsg.TextSize.Y, ShortestText, TallestText);
+        dialog.Node.Height = Dialog.TitleRoom + 10 + m_LbMsg.Node.Height + ButtonRoom;
+
+        m_BtnMiddle.SetActive(!twoButtons);
+        m_BtnLeft.SetActive(twoButtons);
+        m_BtnRight.SetActive(twoButtons);
+        m_ButtonClose.SetActive(!disableHide);
+        // The green button is the one that the back key does not stand for.
+        bool leftLeadsOn = m_BackPressPosition == ButtonPosition.Right;
+        (m_BtnLeft.Tone, m_BtnRight.Tone) = leftLeadsOn ? (Tone.Green, Tone.Pink) : (Tone.Pink, Tone.Green);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Scoopcast.Game;
+
+/// <summary>What the two popups that ask before rubies are spent share: the item, its quantity and its price.</summary>
+public abstract class RubyConfirmation<T> : SingletonPopup<T>
+    where T : RubyConfirmation<T>
+{
+    private const float ItemRoom = 210;
+
+    private readonly Box bg = Theme.Card(440, 270);
+    private readonly Node objectHolder = new("Item");
+    private readonly Label txtQuantity = Theme.Title(size: 40);
+    private readonly Label txtMsg = Theme.Body(size: 32);
+
+    protected RubyConfirmation()
+    {
+        this.Dialog("ConfirmRubyItem/title", 540, 520, Close, PopupOrder.TransparentInfo3)
+            .Add(
+                bg.At(0, 55).Add(objectHolder.At(0, 14)),
+                txtMsg.Sized(440, 190).At(0, 85),
+                txtQuantity.Sized(400, 50).At(0, -44),
+                Buttons.With(new Row(16)).At(Anchor.Bottom, 0, 92).Add(RubyButton)
+            );
+    }
+
+    protected Node Buttons { get; } = new("Buttons");
+    protected CandyButton RubyButton { get; } = Theme.Button(null, width: 230, icon: "ruby").Named("BtnRuby");
+
+    private Label txtRuby => RubyButton.Caption;
+
+    public abstract void Close();
+
+    protected void ShowItem(IElement? item, ConfirmItemData data)
+    {
+        txtRuby.Text = data.ruby.ToString(CultureInfo.InvariantCulture);
+        txtRuby.Color = MyUtils.GetPriceColor(DBHelper.GetGameData()?.ruby >= data.ruby);
+        bg.Color = string.IsNullOrEmpty(data.bgColor) ? Palette.PinkTint : MyUtils.ParseColor(data.bgColor);
+        txtQuantity.Text = data.quantity.ToString("N0", CultureInfo.InvariantCulture);
+        txtQuantity.SetActive(data.quantity > 0);
+        bg.SetActive(item is not null);
+        txtMsg.SetActive(item is null);
+
+        MyUtils.RemoveAllChildrenObject(objectHolder);
+        if (item is null)
+        {
+            txtMsg.Text = LanguageUtils
+                .GetLocalizeShort(data.text_code, LanguageCategory.ConfirmRubyItem)
+                .Replace("{0}", data.quantity.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        var size = item.Node.Size;
+        float side = MathF.Max(size.X, size.Y);
+        objectHolder.Add(
+            Likeness.Of(item).Docked(Anchor.Center).Sized(size.X, size.Y).Scaled(side > 0 ? ItemRoom / side : 1)
+        );
+    }
+}
