@@ -11,6 +11,7 @@ public static class DayLoginUtils
             return false;
         gameData.data.login_day_count++;
         gameData.data.last_login = now;
+        AwardUtils.RecordAward(gameData, GameAchievementVariable.Login, 1);
         DBHelper.SaveGameData(gameData, true);
         return true;
     }

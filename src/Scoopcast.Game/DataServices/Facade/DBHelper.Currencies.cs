@@ -13,6 +13,7 @@ public static partial class DBHelper
     )
     {
         gameData.gold += amount;
+        AwardUtils.RecordAward(gameData, GameAchievementVariable.EarnCoin, amount);
         var report = DescribeChange(customData, RewardType.gold, location, GameTracking.TYPE_INCREASE);
         report["gold"] = Text(gameData.gold);
         report["ruby"] = Text(gameData.ruby);

@@ -15,6 +15,11 @@ public static partial class BattlePassUtils
             ? DBHelper.ParseInt(count, 0)
             : 0;
 
+    /// <summary>Whether the player's season has run for the days that the task waits, by the UTC clock.</summary>
+    public static bool CanUnlockTask(DBBattlePassTask task) =>
+        DBHelper.GetBPSeason(DBHelper.GameData.data.bp_season) is { } season
+        && (WallClock.UtcNow - season.start_date).TotalDays >= task.dul;
+
     /// <summary>Clears the daily progress, draws new daily tasks and saves. It draws from the player's own season, whichever is given.</summary>
     public static void ResetBPDailyTask(int season)
     {

@@ -51,7 +51,13 @@ public static class Celebration
         where T : IElement => element.With(new AnimShowUI { m_DelayAnim = delay, m_ForceSetActive = false });
 
     /// <summary>Runs the label's number up from 0. With animations switched off it shows the total at once.</summary>
-    public static void CountUp(this Label label, int total, Func<int, string> format, float delay = 0, float seconds = 0.7f)
+    public static void CountUp(
+        this Label label,
+        int total,
+        Func<int, string> format,
+        float delay = 0,
+        float seconds = 0.7f
+    )
     {
         label.KillTweens(complete: true);
         if (!GameSetting.getInstance().ANIM_UI)
@@ -69,7 +75,17 @@ public static class Celebration
     }
 
     private static ParticleEmitter Popper(Vector2 side, Spread direction) =>
-        Emitter(Paper with { Burst = 46, Life = (1.8f, 3), Direction = direction, Speed = (600, 2100), Gravity = 620, Drag = 2.4f })
+        Emitter(
+                Paper with
+                {
+                    Burst = 46,
+                    Life = (1.8f, 3),
+                    Direction = direction,
+                    Speed = (600, 2100),
+                    Gravity = 620,
+                    Drag = 2.4f,
+                }
+            )
             .At(side, 0, -120);
 
     private static ParticleEmitter Emitter(ParticleStyle style) => new(style) { PlaysWhenShown = true };

@@ -39,7 +39,8 @@ public sealed class Sunburst : Graphic
 
     protected override void Draw(Painter painter, SKRect area)
     {
-        painter.Matrix = Matrix3x2.CreateScale(area.Width / 2) * Matrix3x2.CreateTranslation(area.MidX, area.MidY) * painter.Matrix;
+        painter.Matrix =
+            Matrix3x2.CreateScale(area.Width / 2) * Matrix3x2.CreateTranslation(area.MidX, area.MidY) * painter.Matrix;
         var paint = painter.Fill(Color);
         paint.Shader = fade;
         painter.Canvas.DrawPath(rays, paint);
