@@ -3,7 +3,7 @@ namespace Scoopcast.Game;
 /// <summary>Where every host, the window or the headless driver, gets the game from.</summary>
 public static class ScoopcastGame
 {
-    public const string FirstScene = "SplashScene";
+    public const string FirstScene = MySceneManager.SCENE_SPLASH;
 
     /// <summary>A game that knows its templates and scenes. The host provides its services, then starts <see cref="FirstScene"/>.</summary>
     public static App Create(AppOptions options)
@@ -11,6 +11,8 @@ public static class ScoopcastGame
         var app = new App(options);
         Templates.RegisterAll(typeof(ScoopcastGame).Assembly);
         PetTemplates.RegisterAll();
+        Scenes.Register(MySceneManager.SCENE_SPLASH, static () => new SceneSplash());
+        Scenes.Register(MySceneManager.GAME_SCENE, static () => new GameScene());
         return app;
     }
 }

@@ -18,6 +18,22 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
 
     public static ApplicationManager getInstance() => getInstance(nameof(ApplicationManager));
 
+    public void InitApp_GameOpen() =>
+        RunStep(
+            "Init App Game Open start",
+            "Init App Game Open Error",
+            () =>
+            {
+                MyAppsFlyer.getInstance().InitSDK();
+                MyAdManager.getInstance().InitAds();
+                MyInternetManager.getInstance().StartFlowCheckInternet();
+            }
+        );
+
+    /// <summary>Runs once the configuration is available, and again after each update of it.</summary>
+    public void InitApp_AfterLoadConfig() =>
+        RunStep("Init App after load config start", "Init App Error", MyUtils.LoadFunc);
+
     public static bool CheckIsLowMem() =>
         IDevice.Current.FreeMemoryMb <= MyFirebase.GetRemoteConfigInt("low_mem_warning", DefaultLowFreeMegabytes);
 
@@ -68,5 +84,18 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
     {
         SimpleLog.Log("System info: On Low Memory");
         Renderer.Current.ReleaseUnused();
+    }
+
+    private static void RunStep(string started, string failed, Action step)
+    {
+        Log.Info(started);
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{failed}: - Msg: {e.Message} - StackTrace: {e.StackTrace}");
+        }
     }
 }

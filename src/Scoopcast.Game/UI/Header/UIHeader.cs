@@ -55,7 +55,7 @@ public sealed partial class UIHeader : SingletonObject<UIHeader>
 
     public void ShowBtnSettings(bool enable) => m_BtnSettings.SetActive(enable);
 
-    public void OnClickSettings() { }
+    public void OnClickSettings() => PopupSettings.getInstance().Show();
 
     public void ShowOnlyMoney()
     {

@@ -15,6 +15,7 @@ public sealed class PopupLoading : SingletonObject<PopupLoading>
     private readonly Label m_LbMsg = Theme.Title(size: 38);
     private readonly Picture spinner = Theme.Icon("spinner", 132);
     private Routine? hideTask;
+    private object? showing;
 
     public PopupLoading()
     {
@@ -22,6 +23,11 @@ public sealed class PopupLoading : SingletonObject<PopupLoading>
         m_Root.Fill().Add(Theme.Dimmer(), stick, spinner.At(0, 90), m_LbMsg.Sized(540, 100).At(0, -115));
         this.AsPopup(PopupOrder.Loading).With(m_CanvasGroup).Add(bgTransparent.Fill().Solid().Add(m_Root).Hidden());
     }
+
+    /// <summary>Stands for the showing that is up, so that a flow can tell its own from a later one; null when hidden.</summary>
+    public static object? Showing => instance?.showing;
+
+    public static bool IsShowing => Showing is not null;
 
     public static PopupLoading getInstance() => getInstance(TemplatePath, nameof(PopupLoading));
 
@@ -46,6 +52,7 @@ public sealed class PopupLoading : SingletonObject<PopupLoading>
     {
         SimpleLog.Log("Show popup " + msg, IsInstance);
         hideTask?.Stop();
+        showing = new object();
         m_LbMsg.Text = LanguageUtils.GetLocalizeShort(msg, LanguageCategory.Default);
         (Node.Active, bgTransparent.Active, m_Root.Active) = (true, true, false);
         ShowLoadingFX();
@@ -55,6 +62,7 @@ public sealed class PopupLoading : SingletonObject<PopupLoading>
     public void HidePopup()
     {
         hideTask?.Stop();
+        showing = null;
         hideTask = After(Wait.RealSeconds(LingerSeconds), () => bgTransparent.Active = false);
         PopupManager.Instance.OnHidePopup(Node);
     }

@@ -58,14 +58,16 @@ public sealed partial class ScreenLoading : SingletonObject<ScreenLoading>
     private void StartLoad(bool autoHide)
     {
         SimpleLog.Log("Start Load Scene", m_SceneName);
-        After(
-            Wait.For(Scenes.Load(m_SceneName)),
-            () =>
-            {
-                UpdateProgress(1);
-                if (autoHide)
-                    After(Wait.RealSeconds(m_ShowBanner ? BannerLingerSeconds : LingerSeconds), AnimHide);
-            }
-        );
+        MySceneManager
+            .getInstance()
+            .LoadSceneAsync(
+                m_SceneName,
+                UpdateProgress,
+                () =>
+                {
+                    if (autoHide)
+                        After(Wait.RealSeconds(m_ShowBanner ? BannerLingerSeconds : LingerSeconds), AnimHide);
+                }
+            );
     }
 }

@@ -1,0 +1,57 @@
+namespace Scoopcast.Game;
+
+public sealed partial class PopupSettings
+{
+    private const float Width = 560;
+    private const float Height = 540;
+    private const float RateRoom = 104;
+
+    private readonly ItemSetting m_ToggleMusic = new();
+    private readonly ItemSetting m_ToggleSound = new();
+    private readonly ItemSetting m_ToggleVibration = new();
+    private readonly Label txtLanguage;
+    private readonly CandyButton m_RateBtn = Theme.Button("Settings/rate_us", Tone.Gold, 280, 84, "star");
+    private readonly Dialog m_RectTransformMainPopup;
+
+    public PopupSettings()
+    {
+        var language = Theme.Button(null, Tone.Sky, 196, 72).Named("BtnLanguage").OnClick(OnClickSelectLanguage);
+        txtLanguage = language.Caption;
+        m_RectTransformMainPopup = this.Dialog("Settings/settings", Width, Height, Hide)
+            .With(new MrecSlot(nameof(PopupSettings)))
+            .Add(
+                new Node("Rows")
+                    .With(new Column(12))
+                    .Docked(Anchor.Top, 0, -Dialog.TitleRoom - 10)
+                    .Add(
+                        Line("music", SwitchFor(m_ToggleMusic).Named("SwitchMusic")),
+                        Line("sound", SwitchFor(m_ToggleSound).Named("SwitchSound")),
+                        Line("vibration", SwitchFor(m_ToggleVibration).Named("SwitchVibration")),
+                        Line("language", language),
+                        m_RateBtn.OnClick(OnClickRateBtn)
+                    )
+            );
+    }
+
+    private static Box Line(string subject, IElement control) =>
+        Theme
+            .Well(492, 96)
+            .Add(
+                Theme.Icon(subject, 60).At(Anchor.Left, 50, 0),
+                Theme.Body("Settings/" + subject, 32).Aligned(Anchor.Left).Sized(180, 60).Docked(Anchor.Left, 96),
+                control.Docked(Anchor.Right, -14)
+            );
+
+    private static Switch SwitchFor(ItemSetting setting)
+    {
+        var look = Theme.Switch();
+        setting.onTouch = look.SetWithoutNotify;
+        return look.With(setting);
+    }
+
+    private void ShowRateButton(bool shown)
+    {
+        m_RateBtn.SetActive(shown);
+        m_RectTransformMainPopup.Sized(Width, shown ? Height + RateRoom : Height);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Scoopcast.Game;
+
+public sealed partial class GameScene
+{
+    private readonly Node shield = new("TransitionShield");
+
+    public GameScene()
+    {
+        instance = this;
+        m_MainHomePanel = new MainHomePanel(OnClickToBeginLive, OnClickDecoration);
+        this.Add(
+            m_CharacterPanel,
+            m_UIHome
+                .Fill()
+                .Add(m_MainHomePanel.Fill().Add(m_TutHandFirstPlay.Rotated(100).At(Anchor.Bottom, 118, 150))),
+            m_BeginLivePanel.Fill().Hidden(),
+            m_MakingIceCreamPanel.Fill().Hidden(),
+            m_LiveMukbangPanel.Fill().Hidden(),
+            m_DecorationPanel.Fill().Hidden(),
+            shield.Fill().With(new Layer((int)PopupOrder.UIHeader + 1)).Solid().Hidden()
+        );
+    }
+
+    public CharacterPanel m_CharacterPanel { get; } = new();
+
+    /// <summary>What a side mode hides while it is open.</summary>
+    public Node m_UIHome { get; } = new("UIHome");
+
+    public MainHomePanel m_MainHomePanel { get; }
+
+    /// <summary>Points a player who has never made an ice cream at the Live button.</summary>
+    public HintHand m_TutHandFirstPlay { get; } = new();
+
+    public Node m_BeginLivePanel { get; } = new("BeginLivePanel");
+
+    public MakeIceCreamScreen m_MakingIceCreamPanel { get; } = new();
+
+    public LiveIceCreamMukbangScreen m_LiveMukbangPanel { get; } = new();
+
+    public Node m_DecorationPanel { get; } = new("DecorationPanel");
+}

@@ -1,0 +1,17 @@
+namespace Scoopcast.Game;
+
+/// <summary>The live sub-screen, in its cup and cone variants.</summary>
+public sealed class LiveIceCreamMukbangScreen : Component
+{
+    public LiveIceCreamMukbangScreen() => this.Add(m_BasicMukbang.Fill().Hidden(), m_ConeMukbang.Fill().Hidden());
+
+    public Node m_BasicMukbang { get; } = new("LiveCup");
+
+    public Node m_ConeMukbang { get; } = new("LiveCone");
+
+    public void ToMukbangScreenMode(IceCreamType mode)
+    {
+        m_BasicMukbang.SetActive(mode == IceCreamType.Basic);
+        m_ConeMukbang.SetActive(mode == IceCreamType.Cone);
+    }
+}

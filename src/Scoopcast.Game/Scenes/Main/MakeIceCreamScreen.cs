@@ -1,0 +1,17 @@
+namespace Scoopcast.Game;
+
+/// <summary>The making sub-screen, in its cup and cone variants.</summary>
+public sealed class MakeIceCreamScreen : Component
+{
+    public MakeIceCreamScreen() => this.Add(m_BasicMakeIceCream.Fill().Hidden(), m_MakeConeIceCream.Fill().Hidden());
+
+    public Node m_BasicMakeIceCream { get; } = new("MakeCup");
+
+    public Node m_MakeConeIceCream { get; } = new("MakeCone");
+
+    public void ToMakeIceCreamMode(IceCreamType mode)
+    {
+        m_BasicMakeIceCream.SetActive(mode == IceCreamType.Basic);
+        m_MakeConeIceCream.SetActive(mode == IceCreamType.Cone);
+    }
+}

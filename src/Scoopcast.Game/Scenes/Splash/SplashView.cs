@@ -1,0 +1,52 @@
+namespace Scoopcast.Game;
+
+/// <summary>The splash's picture. It outlasts its scene for a moment, as a curtain over home, so a quick start is no flash.</summary>
+public sealed class SplashView : Component
+{
+    private const float LingerSeconds = 0.8f;
+    private const float FadeSeconds = 0.3f;
+
+    private readonly ProgressBar m_PrgBar = Theme.Bar(440, 44, Palette.Pink);
+    private readonly Picture logo = new("splash/logo");
+    private readonly Picture van = new("splash/van");
+    private readonly FadeGroup fade = new();
+
+    public SplashView() =>
+        this.With(fade)
+            .Add(
+                Theme.Backdrop("splash/meadow"),
+                logo.At(0, 280),
+                van.Docked(Anchor.Bottom, 0, 212),
+                m_PrgBar.At(Anchor.Bottom, 0, 136),
+                Theme.Body("Default/splash_loading", 28).Sized(560, 44).At(Anchor.Bottom, 0, 84)
+            );
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress
+    {
+        get => m_PrgBar.FillAmount;
+        set => m_PrgBar.FillAmount = value;
+    }
+
+    public bool IsLeaving => Node.SurvivesSceneLoads;
+
+    /// <summary>Fills the bar over whatever scene comes next, then fades away.</summary>
+    public void Leave(Action gone)
+    {
+        Node.SetParent(null);
+        Node.SurvivesSceneLoads = true;
+        this.With(new Layer((int)PopupOrder.Loading))
+            .Sequence()
+            .Then(m_PrgBar.TweenFill(1, LingerSeconds))
+            .Then(fade.TweenAlpha(0, FadeSeconds))
+            .OnComplete(Node.Destroy)
+            .OnComplete(gone)
+            .Unscaled();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        logo.TweenScale(1.03f, 0.9f).Eased(Ease.InOutSine).Loop(kind: LoopKind.Yoyo).Unscaled();
+        van.TweenScale(new Vector2(1.01f, 0.98f), 0.2f).Eased(Ease.InOutSine).Loop(kind: LoopKind.Yoyo).Unscaled();
+    }
+}

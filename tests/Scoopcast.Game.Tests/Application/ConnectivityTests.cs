@@ -1,0 +1,51 @@
+namespace Scoopcast.Game.Tests;
+
+/// <summary>What the player meets when the network goes and comes back.</summary>
+public sealed class ConnectivityTests
+{
+    [Fact]
+    public void AnOfflineDeviceIsStoppedUntilContinueFindsANetwork()
+    {
+        using var game = GameDriver.Launch();
+        game.StartToHome();
+        game.Network.SimulatesOffline = true;
+
+        game.Until(() => PopupLoading.IsShowing);
+        Assert.Equal(30, Time.RealNow, tolerance: 0.2f);
+        game.WaitFor<PopupNoInternet>();
+        Assert.Equal(36, Time.RealNow, tolerance: 0.2f);
+        Assert.False(PopupLoading.IsShowing);
+
+        game.Click("Continue");
+        Assert.Null(game.Find<PopupNoInternet>());
+        game.Network.SimulatesOffline = false;
+        game.Wait(2.1f);
+
+        Assert.Equal(0, PopupManager.Instance.GetVisiblePopupCount());
+    }
+
+    [Fact]
+    public void TheOfflineSettingStopsTheGameSoonAfterLaunch()
+    {
+        using var game = GameDriver.Launch(new DriverOptions { Settings = { ["simulate_offline"] = true } });
+
+        game.WaitFor<PopupNoInternet>(seconds: 7);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACheckLeavesAnotherFlowsOverlayUp(bool offline)
+    {
+        using var game = GameDriver.Launch();
+        game.StartToHome();
+        game.Network.SimulatesOffline = offline;
+        PopupLoading.Show("Loading");
+
+        game.Minimise(TimeSpan.Zero);
+        game.Wait(7);
+
+        Assert.True(PopupLoading.IsShowing);
+        Assert.Equal(offline, game.Find<PopupNoInternet>() is not null);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Scoopcast.Driver;
+
+/// <summary>Getting home, and the ways out of it that the main scene owns.</summary>
+public static class HomeMoves
+{
+    /// <summary>Plays from launch until the splash has gone.</summary>
+    public static GameScene StartToHome(this GameDriver game)
+    {
+        var scene = game.WaitFor<GameScene>();
+        game.Until(() => game.Find<SplashView>() is null);
+        return scene;
+    }
+
+    /// <summary>Presses Live and waits for the begin-live screen.</summary>
+    public static void GoLive(this GameDriver game) => game.Enter("BtnLive", HomeSubScreen.BeginLive);
+
+    public static void OpenDecoration(this GameDriver game) => game.Enter("BtnDecoration", HomeSubScreen.Decoration);
+
+    public static void OpenSettings(this GameDriver game)
+    {
+        game.Click("BtnSettings");
+        game.WaitFor<PopupSettings>();
+    }
+
+    /// <summary>Picks a language by its code, from the open settings.</summary>
+    public static void ChooseLanguage(this GameDriver game, string code)
+    {
+        game.Click("BtnLanguage");
+        game.Click("Language_" + code);
+    }
+
+    private static void Enter(this GameDriver game, string button, HomeSubScreen subScreen)
+    {
+        game.Click(button);
+        game.Until(() => GameScene.instance?.m_CurrentSubScreen == subScreen);
+    }
+}
