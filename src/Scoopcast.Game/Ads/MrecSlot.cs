@@ -5,11 +5,9 @@ namespace Scoopcast.Game;
 /// the panel down out of its way. A panel too tall to share the screen gets no ad.
 /// </summary>
 /// <param name="popupName">Completes the remote switch "show_mrec_banner_".</param>
-public sealed class MrecSlot(string popupName) : Component
+/// <param name="headroom">How far things stand out over the panel's top edge; the default suits a title ribbon.</param>
+public sealed class MrecSlot(string popupName, float headroom = 56) : Component
 {
-    /// <summary>The top of the view that the ad takes, with space for a title ribbon to stand out of the panel.</summary>
-    public const float Room = RectangleAd.Top + RectangleAd.Height + 56;
-
     private const float BottomMargin = 16;
 
     private float normalY;
@@ -18,6 +16,16 @@ public sealed class MrecSlot(string popupName) : Component
     internal static int SortingOrder => Open is [.., var top] ? Layer.OrderOf(top) : (int)PopupOrder.Loading;
 
     private static List<MrecSlot> Open => App.State<List<MrecSlot>>();
+
+    /// <summary>Asks afresh, as when the open panel has changed its size.</summary>
+    public void AskForAd()
+    {
+        QLAdUtils.HideMRECBanner();
+        float room = RectangleAd.Top + RectangleAd.Height + headroom;
+        bool fits = Node.Height <= Screen.Height - room - BottomMargin;
+        bool shown = fits && MyAdManager.shouldShowMRECT(popupName) && QLAdUtils.ShowMRECBanner();
+        Node.Y = shown ? MathF.Min(normalY, Screen.Height / 2 - room - Node.Height / 2) : normalY;
+    }
 
     protected override void OnEnabled()
     {
@@ -33,13 +41,5 @@ public sealed class MrecSlot(string popupName) : Component
         QLAdUtils.HideMRECBanner();
         if (Open is [.., { Node.ActiveInHierarchy: true } beneath])
             beneath.AskForAd();
-    }
-
-    private void AskForAd()
-    {
-        QLAdUtils.HideMRECBanner();
-        bool fits = Node.Height <= Screen.Height - Room - BottomMargin;
-        bool shown = fits && MyAdManager.shouldShowMRECT(popupName) && QLAdUtils.ShowMRECBanner();
-        Node.Y = shown ? MathF.Min(normalY, Screen.Height / 2 - Room - Node.Height / 2) : normalY;
     }
 }

@@ -68,17 +68,7 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
         GameConfigManager.SetFPSMode(FPSMode.FPS60);
     }
 
-    protected override void OnQuit()
-    {
-        if (!InGameManager.IS_PLAYING)
-            return;
-        int seconds = (int)(Time.Now - InGameManager.TIME_START_PLAY);
-        GameTracking.Track_PlayTime(
-            GameDataManager.getInstance().m_GameMode.ToString(),
-            InGameManager.PLAY_DONE,
-            seconds
-        );
-    }
+    protected override void OnQuit() => InGameManager.LeavePlay();
 
     private static void OnLowMemory()
     {

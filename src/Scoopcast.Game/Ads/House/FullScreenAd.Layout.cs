@@ -13,15 +13,15 @@ public sealed partial class FullScreenAd
     private void Build(HouseCampaign campaign)
     {
         var rays = new Picture("ads/house/rays").Sized(860).At(0, 50);
-        var picture = campaign.Picture(480).At(0, 40);
-        var title = campaign.Title(76).Colored(Palette.Lemon).Sized(580, 104).At(0, 332);
+        var picture = campaign.Picture(470).At(0, 36);
+        var title = campaign.Title(76).Colored(Palette.Lemon).Sized(580, 104).At(0, 322);
         title.Wrap = false;
 
         this.AsPopup(PopupOrder.Loading, AboveLoading)
             .Add(
                 new Box(campaign.Tint).Fill().Solid(),
                 rays,
-                new Picture("ads/house/bunting").Docked(Anchor.Top, 0, -78),
+                new Picture("ads/house/bunting").Docked(Anchor.Top, 0, -74),
                 new Picture("ads/house/counter").Docked(Anchor.Bottom),
                 picture,
                 title,

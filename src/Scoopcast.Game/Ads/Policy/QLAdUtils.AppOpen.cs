@@ -48,16 +48,18 @@ public sealed partial class QLAdUtils
             ShowAppOpenAds();
             return;
         }
+        PopupLoading.Show(LoadingText);
         CallFuncDelay.CallFunc(AppOpenLoadWait, true, ShowResumeAdAfterWait);
     }
 
     private static void ShowResumeAdAfterWait()
     {
+        PopupLoading.Hide();
         if (IsAppOpenAdsReady())
             ShowAppOpenAds();
         else
             ShowInterstitial(nameof(AdInterPlace.resume_game));
     }
 
-    private static void ShowAdBreakNotice() { }
+    private static void ShowAdBreakNotice() => PopupLoading.ShowWithDelay("Ad break", AdBreakNoticeTime);
 }

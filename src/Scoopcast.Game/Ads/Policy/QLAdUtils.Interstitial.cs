@@ -32,6 +32,7 @@ public sealed partial class QLAdUtils
     {
         int retries = MyFirebase.GetRemoteConfigInt(MyFirebase.RETRY_AD_TIME, DefaultInterstitialRetries);
         int delay = RetryDelay;
+        PopupLoading.ShowWithDelay(LoadingText, InterstitialOverlayTime);
 
         bool shown = false;
         for (int retry = 0; retry <= retries; retry++)
@@ -41,12 +42,14 @@ public sealed partial class QLAdUtils
 
             // The first try stamps the last-ad clock, so the pacing would refuse every later one.
             shown = await ShowInterstitialAsync(place, paced: retry == 0);
+            PopupLoading.Hide();
             if (shown || !MyUtils.CheckInternet())
                 break;
             AdMediationMgr.CheckReloadInterstitial(true);
             await getInstance().DelayReal(delay);
         }
 
+        PopupLoading.Hide();
         if (shown)
         {
             QLGameLog.LogAdEvent(QLGameLogCode.ad_interstitial_success, place, WithMediation(null));

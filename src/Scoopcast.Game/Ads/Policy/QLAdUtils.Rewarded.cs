@@ -59,6 +59,7 @@ public sealed partial class QLAdUtils
 
     private static void DoShowRewardVideo(RewardedRequest request)
     {
+        PopupLoading.Show(LoadingText);
         request.Log(QLGameLogCode.ad_button_click);
         MyAppsFlyer.TrackAdRewardNeedShow(request.Placement);
         LogIntersCloseTime();
@@ -70,6 +71,7 @@ public sealed partial class QLAdUtils
             getInstance().StartRoutine(RetryAd2(request));
             return;
         }
+        Toast.getInstance().ShowNoInternet("require_internet");
         request.Answer(false);
     }
 
@@ -84,6 +86,7 @@ public sealed partial class QLAdUtils
 
             if (TryShowVideo(request, isRetry: true))
             {
+                PopupLoading.Hide();
                 yield break;
             }
             // Memory has run low since the request began, and the refused try has already answered it.
@@ -92,6 +95,7 @@ public sealed partial class QLAdUtils
         }
         QLGameLog.LogAdEvent(QLGameLogCode.ad_fail, request.Placement, WithInternet(request.LogData));
         request.Answer(false);
+        Toast.getInstance().ShowNoAdAvailable("ad_not_ready");
     }
 
     private static bool TryShowVideo(RewardedRequest request, bool isRetry) =>
@@ -136,6 +140,7 @@ public sealed partial class QLAdUtils
             if (IsAnswered)
                 return;
             IsAnswered = true;
+            PopupLoading.Hide();
             Callback?.Invoke(rewarded);
         }
     }

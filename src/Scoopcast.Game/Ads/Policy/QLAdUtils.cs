@@ -9,11 +9,10 @@ namespace Scoopcast.Game;
 /// </summary>
 public sealed partial class QLAdUtils : SingletonObject<QLAdUtils>
 {
+    private const string LoadingText = "Loading";
     private const int DefaultRetryDelay = 2;
 
     private static MyAdManager Pacing => MyAdManager.getInstance();
-
-    private static string LoadingText => LanguageUtils.GetLocalizeShort("ad_loading", LanguageCategory.Ads);
 
     private static int RetryDelay => MyFirebase.GetRemoteConfigInt(MyFirebase.RETRY_AD_DELAY, DefaultRetryDelay);
 

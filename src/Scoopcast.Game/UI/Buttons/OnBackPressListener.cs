@@ -1,6 +1,6 @@
 namespace Scoopcast.Game;
 
-/// <summary>Runs an action at the back key while its node is shown, whatever lies above that node.</summary>
+/// <summary>Runs an action at the back key while its node is shown, whatever but an ad lies above that node.</summary>
 public sealed class OnBackPressListener : Component
 {
     public Action? m_OnBackPress { get; set; }
@@ -15,7 +15,7 @@ public sealed class OnBackPressListener : Component
 
     protected override void Update()
     {
-        if (Input.BackReleased)
+        if (Input.BackReleased && Scenes.Find<FullScreenAd>() is null)
             m_OnBackPress?.Invoke();
     }
 }

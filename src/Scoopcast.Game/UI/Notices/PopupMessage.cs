@@ -106,8 +106,9 @@ public sealed partial class PopupMessage : Popup
         showings++;
         input.Interactive = true;
         Node.BringToFront();
+        if (adSlot.IsRunning)
+            adSlot.AskForAd();
         base.Show();
-        placement.Apply(nameof(PopupMessage));
         PopupManager.Instance.OnShowPopup(Node);
         IngameNotificationCenter.DefaultCenter.PostNotification(GameEvent.POPUP_SHOW);
     }
