@@ -5,6 +5,9 @@ public static class ScoopcastGame
 {
     public const string FirstScene = MySceneManager.SCENE_SPLASH;
 
+    /// <summary>The sprite that stands for the game on the desktop.</summary>
+    public const string Icon = "ui/window/icon";
+
     /// <summary>A game that knows its templates and scenes. The host provides its services, then starts <see cref="FirstScene"/>.</summary>
     public static App Create(AppOptions options)
     {
@@ -13,6 +16,7 @@ public static class ScoopcastGame
         PetTemplates.RegisterAll();
         Scenes.Register(MySceneManager.SCENE_SPLASH, static () => new SceneSplash());
         Scenes.Register(MySceneManager.GAME_SCENE, static () => new GameScene());
+        Renderer.Current.Backdrop = WindowBackdrop.Draw;
         return app;
     }
 }

@@ -19,6 +19,9 @@ public sealed record DriverOptions
 
     public IReadOnlyList<string> Arguments { get; init; } = [];
 
+    /// <summary>Shows every frame in a real window of this size, whose event queue the pointer then goes through.</summary>
+    public Vector2? WindowSize { get; init; }
+
     /// <summary>Runs before the first scene: the place to provide services and seed preferences.</summary>
     public Action<App>? Prepare { get; init; }
 }

@@ -41,7 +41,7 @@ public sealed partial class GameDriver
 
     public void Press(Vector2 position)
     {
-        Router.Down(ToPixels(pointer = position));
+        Point(position, pressed: true);
         Step();
     }
 
@@ -52,14 +52,14 @@ public sealed partial class GameDriver
         int frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
         for (int frame = 1; frame <= frames; frame++)
         {
-            Router.Move(ToPixels(pointer = Vector2.Lerp(from, position, (float)frame / frames)));
+            Point(Vector2.Lerp(from, position, (float)frame / frames));
             Step();
         }
     }
 
     public void Release()
     {
-        Router.Up(ToPixels(pointer));
+        Point(pointer, pressed: false);
         Step();
     }
 
@@ -92,6 +92,20 @@ public sealed partial class GameDriver
     public Vector2 Reach(IElement target) => Reach(() => target.Node, target.Node.Path);
 
     private static Vector2 ToPixels(Vector2 world) => Vector2.Transform(world, Screen.WorldToWindow);
+
+    private void Point(Vector2 position, bool? pressed = null)
+    {
+        var router = Router;
+        var pixel = ToPixels(pointer = position);
+        if (window is not null)
+            window.PushMouse(pixel, pressed);
+        else if (pressed is null)
+            router.Move(pixel);
+        else if (pressed.Value)
+            router.Down(pixel);
+        else
+            router.Up(pixel);
+    }
 
     private Vector2 Reach(Func<Node?> find, string name)
     {

@@ -2,11 +2,12 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Scoopcast.Desktop;
 
 namespace Scoopcast.Driver;
 
 /// <summary>
-/// Hosts the real game without a window, on a manual clock. A fault in the game is thrown from the step that met it.
+/// Hosts the real game on a manual clock, as a rule without a window. A fault in the game is thrown from the step that met it.
 /// While it lives it is the current game of the code that made it, which must not await.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
@@ -21,6 +22,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly ConcurrentQueue<string> faults = new();
     private readonly DriverOptions options;
     private readonly PlayerFolder folder;
+    private readonly GameWindow? window;
     private readonly string firstScene;
 
     private GameDriver(DriverOptions options, string firstScene)
@@ -30,6 +32,7 @@ public sealed partial class GameDriver : IDisposable
         WriteConfig("settings.json", options.Settings);
         WriteConfig("remote-config.json", options.Remote);
         Clock = new ManualClock(options.Date);
+        window = options.WindowSize is { } size ? GameWindow.Open(size: size, waitsForDisplay: false) : null;
         App = StartGame();
     }
 
@@ -80,7 +83,9 @@ public sealed partial class GameDriver : IDisposable
             if (WaitsForBackground && !Background.WaitUntilIdle(LongestBackgroundWork))
                 throw new DriverException("Background work does not end.");
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            window?.HandleEvents();
             App.Tick(FrameSeconds);
+            window?.Present();
             ThrowFaults();
         }
     }
@@ -150,6 +155,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         EndGame(crash: false);
+        window?.Dispose();
         folder.Dispose();
         if (options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
@@ -172,6 +178,7 @@ public sealed partial class GameDriver : IDisposable
         app.Provide<IReachability>(Network);
         app.Provide<ILinks>(new RecordedLinks(Links));
         Scenes.Register(EmptyScene, () => new Node(EmptyScene));
+        window?.Attach(app);
         options.Prepare?.Invoke(app);
         app.Start(firstScene);
         return app;

@@ -16,7 +16,7 @@ public abstract class SingletonPopup<T> : Singleton<T>, ISingletonPopup
     protected bool m_IsShowing;
 
     public static T getInstance(string path, string name) =>
-        instance ?? Install(Templates.Load(path).Build().Hidden(), name);
+        instance ?? Install((GameUtils.LoadPrefabUI(name, path) ?? Templates.Load(path)).Build().Hidden(), name);
 
     public virtual bool IsShowing() => Node.ActiveInHierarchy && m_IsShowing;
 

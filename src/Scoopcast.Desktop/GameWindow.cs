@@ -1,0 +1,139 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Scoopcast.Desktop;
+
+/// <summary>The native window: it shows one game and hands it the mouse and keyboard.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const string Title = "Scoopcast";
+    private const float ShareOfDisplay = 0.9f;
+    private const int IconPixels = 128;
+
+    // Room for the strip that the game may put below its view, so that the view does not shrink when it comes.
+    private const float UsualFooter = 72;
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool showsHand;
+
+    private GameWindow(SDL_Window* window, IWindowSurface surface)
+    {
+        this.window = window;
+        this.surface = surface;
+        SDL_SetWindowMinimumSize(window, (int)Screen.Width / 4, (int)Screen.Height / 4);
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    /// <param name="size">Without one, the window is as large as fits the display.</param>
+    /// <param name="waitsForDisplay">Off: frames are shown as fast as they are drawn.</param>
+    /// <exception cref="DisplayException">There is no display.</exception>
+    public static GameWindow Open(bool useGl = true, Vector2? size = null, bool waitsForDisplay = true)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Left to itself, SDL would put a window without GL on top of GL after all.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayException("there is no display.");
+
+        var wanted = size ?? SizeThatFits();
+        if (useGl)
+        {
+            GlSurface.RequestFormat();
+            var glWindow = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (glWindow is not null && GlSurface.TryCreate(glWindow, waitsForDisplay) is { } gl)
+                return new GameWindow(glWindow, gl);
+            SDL_DestroyWindow(glWindow);
+        }
+        var plain = Create(wanted, 0);
+        return plain is null ? throw new DisplayException() : new GameWindow(plain, new CpuSurface(plain));
+    }
+
+    /// <summary>Shows a message in a box of the system's, if there is a display.</summary>
+    public static void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    /// <summary>Comes before the game starts.</summary>
+    public void Attach(App app)
+    {
+        app.MakeCurrent();
+        if (IDevice.Current is LocalDevice device)
+        {
+            int percent;
+            bool onBattery = SDL_GetPowerInfo(null, &percent) == SDL_PowerState.SDL_POWERSTATE_ON_BATTERY;
+            (device.GraphicsName, device.BatteryLevel) = (surface.Name, onBattery && percent >= 0 ? percent / 100f : -1);
+            device.Dpi *= SDL_GetWindowDisplayScale(window);
+            device.Clipboard = text => SDL_SetClipboardText(text);
+        }
+        Log.Info($"Drawing with {surface.Name}.");
+        ReadSize();
+        SetIcon(Sprite.Load(ScoopcastGame.Icon));
+        SDL_ShowWindow(window);
+    }
+
+    /// <summary>Draws the current game and shows the frame.</summary>
+    public void Present()
+    {
+        Renderer.Current.Draw(surface.BeginFrame((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y));
+        surface.Present();
+
+        if (showsHand != InputRouter.Current.IsOverControl)
+            SDL_SetCursor((showsHand = !showsHand) ? hand : SDL_GetDefaultCursor());
+        bool typing = Input.Focus is not null;
+        if (typing != SDL_TextInputActive(window))
+            _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyCursor(hand);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Create(Vector2 size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(
+            Title,
+            (int)size.X,
+            (int)size.Y,
+            flags
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+
+    private static Vector2 SizeThatFits()
+    {
+        var design = Screen.Size + new Vector2(0, UsualFooter);
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return design / 2;
+        float largest = ShareOfDisplay * MathF.Min(room.w / design.X, room.h / design.Y);
+        return design * MathF.Min(largest, MathF.Max(1, SDL_GetDisplayContentScale(display)));
+    }
+
+    private void ReadSize()
+    {
+        int width;
+        int height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height))
+            Screen.Resize(width, height);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        var image = icon.ImageAt(IconPixels / icon.Size.X);
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var wrapped = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, wrapped);
+        SDL_DestroySurface(wrapped);
+    }
+}

@@ -1,0 +1,174 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Scoopcast.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly GameDriver game = GameDriver.Bare();
+    private readonly Sprite disc = Drawing("<circle cx='50' cy='50' r='50' fill='#f00'/>");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("plain", 0, 0, 0xffff0000)]
+    [InlineData("plain", 46, 46, 0xffffffff)]
+    [InlineData("tinted", 0, 0, 0xff000000)]
+    [InlineData("grey", 0, 0, 0xff4d4d4d)]
+    [InlineData("faded", 0, 0, 0xffff8080)]
+    [InlineData("zero scale", 0, 0, 0xffffffff)]
+    [InlineData("filled up", 0, -10, 0xffff0000)]
+    [InlineData("filled up", 0, 10, 0xffffffff)]
+    [InlineData("filled round", 20, 0, 0xffff0000)]
+    [InlineData("filled round", -20, 0, 0xffffffff)]
+    [InlineData("sliced", 140, 0, 0xffff0000)]
+    [InlineData("sliced", 95, 46, 0xffff0000)]
+    [InlineData("shining", 0, 0, 0xffff8c8c)]
+    [InlineData("bitten", 0, 0, 0xffffffff)]
+    [InlineData("bitten", 18, 18, 0xffff0000)]
+    [InlineData("shaped", 0, 0, 0xffff0000)]
+    [InlineData("shaped", 18, 18, 0xffffffff)]
+    [InlineData("under a lower order", 0, 0, 0xffff0000)]
+    public void APictureIsDrawnAsItIsSet(string setting, int x, int y, uint expected)
+    {
+        var picture = new Picture(disc);
+        var holder = game.Show(new Node().Sized(40).Add(picture));
+        Action change = setting switch
+        {
+            "tinted" => () => picture.Color = new Color(0, 1, 0),
+            "grey" => () => picture.Grey = true,
+            "faded" => () => holder.With(new FadeGroup { Alpha = 0.5f }),
+            "zero scale" => () => holder.Scaled(0, 1),
+            "filled up" => () => (picture.FillDirection, picture.FillAmount) = (FillDirection.Up, 0.5f),
+            "filled round" => () => (picture.FillDirection, picture.FillAmount) = (FillDirection.Clockwise, 0.5f),
+            "sliced" => () => picture.Sized(300, 100).Border = 48,
+            "shining" => () => picture.Shine = 0.5f,
+            "bitten" or "shaped" => () => holder.With(new Mask { Shape = disc, Inverted = setting == "bitten" }),
+            "under a lower order" => () => game.Show(new Box(Color.Black).Fill().With(new Layer(-1))),
+            _ => () => { },
+        };
+        change();
+
+        using var frame = game.Render();
+        var (seen, wanted) = (frame.GetPixel(320 + x, 568 - y), new SKColor(expected));
+        Assert.True(Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) < 4, $"{seen}");
+    }
+
+    [Fact]
+    public void ADrawingStaysSharpInALargeWindow()
+    {
+        game.Show(new Picture(Drawing("<rect width='50' height='100'/>")));
+        Screen.Resize(640 * 3, 1136 * 3);
+        using var frame = game.Render();
+        Assert.Equal((SKColors.Black, SKColors.White), (frame.GetPixel(959, 1704), frame.GetPixel(960, 1704)));
+    }
+
+    [Fact]
+    public void ACaptureHoldsJustItsRectangle()
+    {
+        var box = game.Show(new Box(Red).Sized(40, 20).At(100, 200));
+        using var capture = Renderer.Current.Capture(box.Node.WorldRect with { Height = 40 });
+        using var pixels = SKBitmap.Decode(capture.EncodePng());
+        Assert.Equal((40, SKColors.White, SKColors.Red), (pixels.Width, pixels.GetPixel(5, 5), pixels.GetPixel(5, 35)));
+        Assert.Null(Sprite.Decode("cut", capture.EncodePng().AsSpan(0, 70)));
+    }
+
+    [Fact]
+    public void ASheetSharesPiecesThroughVariablesAndAcrossFiles()
+    {
+        string art = Directory.CreateDirectory(Path.Combine(game.DataFolder, "art", "sweets")).FullName;
+        File.WriteAllText($"{art}/../parts.svg", "<svg><rect id='block' width='4' height='4' fill='var(--main, #00f)'/></svg>");
+        File.WriteAllText(
+            $"{art}/jars.svg",
+            """
+            <svg><symbol id="two" viewBox="-4 0 8 4">
+              <use href="../parts.svg#block" x="-4" style="--main:#f00"/><use href="../parts.svg#block"/>
+            </symbol></svg>
+            """
+        );
+        using var library = new ArtLibrary(game.DataFolder);
+
+        Assert.Equal(["sweets/jars/two"], library.Paths());
+        using var pixels = SKBitmap.FromImage(library.Find("sweets/jars/two")?.ImageAt(1));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (pixels.GetPixel(1, 1), pixels.GetPixel(6, 1)));
+        Assert.Null(Content.Find(art, "../parts.svg"));
+    }
+
+    [Theory]
+    [InlineData("<b>a<i>b</i></b> <color=#f00>c</color><size=40>d</size>", "ab cd")]
+    [InlineData("1 < 2 <blink>x</b>", "1 < 2 <blink>x")]
+    public void MarkupIsReadButAnEscapedNameIsNot(string markup, string text)
+    {
+        Assert.Equal(text, RichText.Strip(markup));
+        Assert.Equal(markup + "&lt;", RichText.Strip(RichText.Colored(markup + "&lt;", Red)));
+    }
+
+    [Fact]
+    public void TextWrapsBeforeItShrinks()
+    {
+        var label = game.Show(new Label("one scoop of every flavour", 30).Sized(220, 200));
+        Assert.Equal(30, label.FittedFontSize);
+        Assert.True(label.TextSize is { X: <= 220, Y: > 60 });
+
+        label.Sized(220, 30);
+        Assert.True(label is { FittedFontSize: < 20, TextSize.X: <= 220 });
+    }
+
+    [Fact]
+    public void ParticlesAreBornAtTheirRateAndDie()
+    {
+        var style = new ParticleStyle("ui/icons/star") { Rate = 20, Burst = 5, Life = 2 };
+        var emitter = game.Show(new ParticleEmitter(style) { PlaysWhenShown = true });
+        game.Wait(1.02f);
+        emitter.Stop();
+        Assert.Equal(25, emitter.Count);
+        game.Wait(2.1f);
+        Assert.Equal(0, emitter.Count);
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingIsCreatedAllocatesNothing()
+    {
+        var picture = new Picture(disc) { Color = Red, Shine = 0.5f };
+        var label = new Label("<b>Sweet</b> shop") { Rich = true, OutlineWeight = 0.1f }.Snug();
+        var list = new ScrollView(Axis.Vertical, new Node().With(new Column()).Add(picture, label, new Box(Red, 9).Sized(500)));
+        var sparks = new ParticleEmitter(new("ui/icons/star") { Rate = 30, Speed = 50 }) { PlaysWhenShown = true };
+        game.Show(new Node().With(new Layer(3), new FadeGroup()).Add(list.Sized(300), sparks, new Rig("hand")));
+        picture.Sequence().Then(picture.TweenRotation(90, 0.2f)).Pause(0.1f).Loop();
+        list.StartRoutine(Ticking());
+        game.Press(Screen.Size / 2);
+
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var canvas = surface.Canvas;
+        Screen.Resize(64, 64);
+        Frames(120);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                InputRouter.Current.Move(new Vector2(32, 30 + i % 4));
+                game.App.Tick(GameDriver.FrameSeconds);
+                Renderer.Current.Draw(canvas);
+            }
+        }
+
+        static IEnumerator<Wait> Ticking()
+        {
+            while (true)
+                yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private static Sprite Drawing(string shapes) =>
+        Sprite.FromSvg(
+            "test",
+            SKRect.Create(100, 100),
+            () => XElement.Parse($"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>{shapes}</svg>")
+        );
+}
