@@ -27,12 +27,25 @@ public sealed unsafe partial class GameWindow
         var e = new SDL_Event();
         if (pressed is null)
         {
-            e.motion = new SDL_MouseMotionEvent { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = at.X, y = at.Y };
+            e.motion = new SDL_MouseMotionEvent
+            {
+                type = SDL_EventType.SDL_EVENT_MOUSE_MOTION,
+                x = at.X,
+                y = at.Y,
+            };
         }
         else
         {
-            var type = pressed.Value ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
-            e.button = new SDL_MouseButtonEvent { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = at.X, y = at.Y };
+            var type = pressed.Value
+                ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+                : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
+            e.button = new SDL_MouseButtonEvent
+            {
+                type = type,
+                button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                x = at.X,
+                y = at.Y,
+            };
         }
         SDL_PushEvent(&e);
     }

@@ -65,7 +65,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         {
             int percent;
             bool onBattery = SDL_GetPowerInfo(null, &percent) == SDL_PowerState.SDL_POWERSTATE_ON_BATTERY;
-            (device.GraphicsName, device.BatteryLevel) = (surface.Name, onBattery && percent >= 0 ? percent / 100f : -1);
+            (device.GraphicsName, device.BatteryLevel) = (
+                surface.Name,
+                onBattery && percent >= 0 ? percent / 100f : -1
+            );
             device.Dpi *= SDL_GetWindowDisplayScale(window);
             device.Clipboard = text => SDL_SetClipboardText(text);
         }

@@ -31,12 +31,18 @@ internal sealed record LaunchOptions
             ["--help" or "-h", ..] => new LaunchOptions { Reply = Usage },
             ["--version", ..] => new LaunchOptions { Reply = $"Scoopcast {Version}" },
             ["--data-dir", not "" and var folder, .. var rest] => Parse(rest) is { } options
-                ? options with { DataFolder = folder }
+                ? options with
+                {
+                    DataFolder = folder,
+                }
                 : null,
             ["--no-gl", .. var rest] => Parse(rest) is { } options ? options with { DrawsOnCpu = true } : null,
             [['-', ..], ..] => null,
             [var link, .. var rest] => Parse(rest) is { } options
-                ? options with { Links = [link, .. options.Links] }
+                ? options with
+                {
+                    Links = [link, .. options.Links],
+                }
                 : null,
         };
 

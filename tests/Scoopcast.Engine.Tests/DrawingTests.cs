@@ -79,7 +79,10 @@ public sealed class DrawingTests : IDisposable
     public void ASheetSharesPiecesThroughVariablesAndAcrossFiles()
     {
         string art = Directory.CreateDirectory(Path.Combine(game.DataFolder, "art", "sweets")).FullName;
-        File.WriteAllText($"{art}/../parts.svg", "<svg><rect id='block' width='4' height='4' fill='var(--main, #00f)'/></svg>");
+        File.WriteAllText(
+            $"{art}/../parts.svg",
+            "<svg><rect id='block' width='4' height='4' fill='var(--main, #00f)'/></svg>"
+        );
         File.WriteAllText(
             $"{art}/jars.svg",
             """
@@ -119,7 +122,12 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ParticlesAreBornAtTheirRateAndDie()
     {
-        var style = new ParticleStyle("ui/icons/star") { Rate = 20, Burst = 5, Life = 2 };
+        var style = new ParticleStyle("ui/icons/star")
+        {
+            Rate = 20,
+            Burst = 5,
+            Life = 2,
+        };
         var emitter = game.Show(new ParticleEmitter(style) { PlaysWhenShown = true });
         game.Wait(1.02f);
         emitter.Stop();
@@ -133,7 +141,10 @@ public sealed class DrawingTests : IDisposable
     {
         var picture = new Picture(disc) { Color = Red, Shine = 0.5f };
         var label = new Label("<b>Sweet</b> shop") { Rich = true, OutlineWeight = 0.1f }.Snug();
-        var list = new ScrollView(Axis.Vertical, new Node().With(new Column()).Add(picture, label, new Box(Red, 9).Sized(500)));
+        var list = new ScrollView(
+            Axis.Vertical,
+            new Node().With(new Column()).Add(picture, label, new Box(Red, 9).Sized(500))
+        );
         var sparks = new ParticleEmitter(new("ui/icons/star") { Rate = 30, Speed = 50 }) { PlaysWhenShown = true };
         game.Show(new Node().With(new Layer(3), new FadeGroup()).Add(list.Sized(300), sparks, new Rig("hand")));
         picture.Sequence().Then(picture.TweenRotation(90, 0.2f)).Pause(0.1f).Loop();

@@ -85,7 +85,13 @@ public sealed class TimingTests : IDisposable
     {
         owner.After(Wait.NextFrame, () => throw new InvalidOperationException("routine"));
         owner.TweenValue(0, 1, 1, _ => throw new InvalidOperationException("tween"));
-        owner.Await(Wait.NextFrame).ContinueWith(_ => throw new InvalidOperationException("task"), TaskContinuationOptions.ExecuteSynchronously).Forget();
+        owner
+            .Await(Wait.NextFrame)
+            .ContinueWith(
+                _ => throw new InvalidOperationException("task"),
+                TaskContinuationOptions.ExecuteSynchronously
+            )
+            .Forget();
         owner.After(Wait.NextFrame, () => heard.Add("alive"));
 
         Assert.Equal(3, game.TakeFaults(() => game.Step()).Count);
@@ -158,7 +164,10 @@ public sealed class TimingTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (int step = 0; step < 2000; step++)
-                Assert.True(MathF.Abs(ease.At((step + 1) / 2000f) - ease.At(step / 2000f)) < 0.04f, $"{ease} at {step}");
+                Assert.True(
+                    MathF.Abs(ease.At((step + 1) / 2000f) - ease.At(step / 2000f)) < 0.04f,
+                    $"{ease} at {step}"
+                );
         }
         Assert.True(Ease.OutBack.At(0.6f) > 1.05f && Ease.InBack.At(0.4f) < -0.05f);
     }

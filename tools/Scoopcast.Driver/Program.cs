@@ -20,7 +20,8 @@ try
             return 2;
     }
 }
-catch (Exception e) when (e is InvalidDataException or DriverException or PlayerFolderException or Scoopcast.Desktop.DisplayException)
+catch (Exception e)
+    when (e is InvalidDataException or DriverException or PlayerFolderException or Scoopcast.Desktop.DisplayException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

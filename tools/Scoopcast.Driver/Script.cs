@@ -21,7 +21,10 @@ public static partial class Script
                 ["--data-dir", var folder] => options with { DataFolder = folder },
                 ["--seed", var seed] => options with { Seed = Parse<int>(seed) },
                 ["--date", var date] => options with { Date = Parse<DateTimeOffset>(date) },
-                ["--window", var size] when size.Split('x') is [var width, var height] => options with { WindowSize = new Vector2(Parse<int>(width), Parse<int>(height)) },
+                ["--window", var size] when size.Split('x') is [var width, var height] => options with
+                {
+                    WindowSize = new Vector2(Parse<int>(width), Parse<int>(height)),
+                },
                 _ => throw new DriverException($"'{string.Join(' ', flag)}' is not an option of drive."),
             };
         }

@@ -19,16 +19,19 @@ public static class Background
     public static Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
     /// <summary>Counts a task that was started elsewhere and needs no frame to finish, such as an HTTP request.</summary>
-    public static TTask Track<TTask>(TTask task)
-        where TTask : Task
+    public static Task<T> Track<T>(Task<T> task)
     {
-        var pending = App.State<Pending>();
-        lock (pending.Tasks)
-        {
-            pending.Tasks.RemoveAll(static known => known.IsCompleted);
-            pending.Tasks.Add(task);
-        }
-        return task;
+        var result = new TaskCompletionSource<T>();
+        Count(task, () => result.SetFromTask(task));
+        return result.Task;
+    }
+
+    /// <inheritdoc cref="Track{T}"/>
+    public static Task Track(Task task)
+    {
+        var result = new TaskCompletionSource();
+        Count(task, () => result.SetFromTask(task));
+        return result.Task;
     }
 
     /// <summary>Has the main thread run <paramref name="action"/> at the start of its next frame.</summary>
@@ -58,6 +61,18 @@ public static class Background
             TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default
         );
+
+    // What is counted ends only after the result is handed on, so idle means that every awaiter has been posted.
+    private static void Count(Task task, Action handOn)
+    {
+        var handedOn = task.ContinueWith(_ => handOn(), TaskScheduler.Default);
+        var pending = App.State<Pending>();
+        lock (pending.Tasks)
+        {
+            pending.Tasks.RemoveAll(static known => known.IsCompleted);
+            pending.Tasks.Add(handedOn);
+        }
+    }
 
     private sealed class Pending
     {
