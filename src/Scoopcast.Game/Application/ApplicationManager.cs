@@ -35,7 +35,7 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
         RunStep("Init App after load config start", "Init App Error", MyUtils.LoadFunc);
 
     public static bool CheckIsLowMem() =>
-        IDevice.Current.FreeMemoryMb <= MyFirebase.GetRemoteConfigInt("low_mem_warning", DefaultLowFreeMegabytes);
+        AndroidMemoryChecker.IsDeviceWeak(MyFirebase.GetRemoteConfigInt("low_mem_warning", DefaultLowFreeMegabytes));
 
     /// <summary>A battery whose level is unknown is not low.</summary>
     public static bool CheckIsLowBattery()

@@ -86,7 +86,7 @@ public sealed class StartUpTests
         using var game = GameDriver.Launch(
             new DriverOptions
             {
-                Settings = { ["simulate_offline"] = true },
+                Settings = { ["simulate_no_ad_fill"] = true },
                 Remote = { ["enable_ad_app_open"] = enabled, ["show_ad_app_open_session"] = fromSession },
             }
         );
@@ -104,6 +104,18 @@ public sealed class StartUpTests
         Assert.Equal(tries * 0.5f, Time.Now, tolerance: 0.2f);
         Assert.Equal(marks.Order(), marks);
         Assert.All(marks.Skip(5), mark => Assert.Equal(1, mark));
+    }
+
+    [Fact]
+    public void AnAdThatIsReadyShowsAndHomeIsThereWhenItCloses()
+    {
+        using var game = GameDriver.Launch(new DriverOptions { Remote = { ["enable_ad_app_open"] = 1 } });
+
+        game.Until(game.IsShowingAd, seconds: 5);
+        game.DismissAd();
+        game.StartToHome();
+
+        game.GoLive();
     }
 
     [Fact]

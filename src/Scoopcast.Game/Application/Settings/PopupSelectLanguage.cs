@@ -15,7 +15,7 @@ public sealed class PopupSelectLanguage : SingletonPopup<PopupSelectLanguage>
         this.Dialog(
                 "Settings/language",
                 500,
-                124 + RowHeight * _allLanguageCodes.Count,
+                104 + RowHeight * _allLanguageCodes.Count,
                 Hide,
                 PopupOrder.TransparentInfo
             )
