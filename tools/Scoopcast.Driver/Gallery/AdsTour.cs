@@ -28,6 +28,14 @@ public static class AdsTour
         game.Wait(1.5f);
         tour.Shot(game, "app-open");
         game.CloseAd();
+
+        game.OpenSettings();
+        game.ChooseLanguage("pt");
+        game.Wait(0.5f);
+        tour.Shot(game, "rectangle-pt");
+        QLAdUtils.ShowRewardedVideo("gallery", null);
+        game.Wait(1.2f);
+        tour.Shot(game, "rewarded-pt");
     }
 
     [Tour("ads-button")]
@@ -61,12 +69,8 @@ public static class AdsTour
 
     private static GameDriver Start()
     {
-        var game = GameDriver.Bare(new() { Remote = { ["delta_time_check_ad_by_user_action_seconds"] = 5 } });
-        game.Show(new Box(Palette.PinkTint).Fill());
-        OfflineMgr.CreateMissingData();
-        GameTime.start_game_time = WallClock.UtcNow;
-        MyAdManager.getInstance().InitAds();
-        game.Step(3);
+        var game = GameDriver.Launch(new() { Remote = { ["delta_time_check_ad_by_user_action_seconds"] = 5 } });
+        game.StartToHome();
         return game;
     }
 }

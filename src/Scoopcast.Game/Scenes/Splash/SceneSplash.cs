@@ -57,10 +57,8 @@ public sealed partial class SceneSplash : MyScene
     {
         try
         {
-            if (!await MyFirebase.getInstance().InitAsync())
-                return;
-            GameConfigManager.getInstance().LoadInitValues();
-            LanguageUtils.CheckLanguage();
+            if (await MyFirebase.getInstance().InitAsync())
+                LanguageUtils.CheckLanguage();
         }
         catch (Exception e)
         {
@@ -98,10 +96,9 @@ public sealed partial class SceneSplash : MyScene
     /// <summary>Starts a player from nothing, or else makes only what the stored one lacks.</summary>
     private void RunNewPlayer(bool shoulClearData)
     {
-        if (shoulClearData)
-            OfflineMgr.InitData("");
-        else
-            OfflineMgr.CreateMissingData();
+        var gameData = shoulClearData ? OfflineMgr.InitData("") : OfflineMgr.CreateMissingData();
+        GameTracking.TrackSession(gameData);
+        DBHelper.SaveGameData(gameData, true);
         OpenNextScene();
     }
 
