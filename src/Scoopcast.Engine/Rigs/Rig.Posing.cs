@@ -6,7 +6,7 @@ public sealed partial class Rig
 {
     private readonly BonePose[] poses;
     private readonly BonePose[] fadingPoses;
-    private readonly List<(Node Node, RigBone Bone)> followers = [];
+    private readonly List<(Node Node, RigBone Bone, bool Rigid)> followers = [];
 
     /// <summary>The bone's pivot as it is posed now, in world units.</summary>
     public Vector2 BonePosition(string bone)
@@ -28,10 +28,11 @@ public sealed partial class Rig
     }
 
     /// <summary>Keeps a node at a bone's pivot from now on.</summary>
-    public void Attach(IElement follower, string bone)
+    /// <param name="rigid">The node also takes the bone's turn and scale within the rig as its own.</param>
+    public void Attach(IElement follower, string bone, bool rigid = false)
     {
         Detach(follower);
-        followers.Add((follower.Node, Definition.Bone(bone)));
+        followers.Add((follower.Node, Definition.Bone(bone), rigid));
     }
 
     public void Detach(IElement follower) => followers.RemoveAll(entry => entry.Node == follower.Node);
@@ -42,8 +43,15 @@ public sealed partial class Rig
             return;
         Pose();
         followers.RemoveAll(static entry => entry.Node.IsDestroyed);
-        foreach (var (node, bone) in followers)
+        foreach (var (node, bone, rigid) in followers)
+        {
             node.Position = PositionOf(bone);
+            if (!rigid)
+                continue;
+            var pose = MatrixOf(bone);
+            node.Rotation = -float.RadiansToDegrees(MathF.Atan2(pose.M12, pose.M11));
+            node.Scale = new Vector2(pose.X.Length(), pose.Y.Length());
+        }
     }
 
     protected internal override void Draw(Painter painter, SKRect area) => DrawInto(painter, area);
@@ -102,11 +110,12 @@ public sealed partial class Rig
             track.Apply(poses, fadingPoses);
     }
 
+    private Matrix3x2 MatrixOf(RigBone? bone) =>
+        bone is null ? Matrix3x2.Identity : bone.MatrixIn(poses) * MatrixOf(bone.Parent);
+
     private Vector2 PositionOf(RigBone bone)
     {
-        var point = bone.Pivot;
-        for (var link = bone; link is not null; link = link.Parent)
-            point = Vector2.Transform(point, link.MatrixIn(poses));
+        var point = Vector2.Transform(bone.Pivot, MatrixOf(bone));
         var rect = Node.Rect;
         point = Vector2.Transform(point, FitInto(SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height)));
         return Node.ToWorld(point with { Y = -point.Y });

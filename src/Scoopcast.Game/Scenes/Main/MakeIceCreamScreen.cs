@@ -5,7 +5,7 @@ public sealed class MakeIceCreamScreen : Component
 {
     public MakeIceCreamScreen() => this.Add(m_BasicMakeIceCream.Fill().Hidden(), m_MakeConeIceCream.Fill().Hidden());
 
-    public Node m_BasicMakeIceCream { get; } = new("MakeCup");
+    public MakeIceCreamController m_BasicMakeIceCream { get; } = new();
 
     public Node m_MakeConeIceCream { get; } = new("MakeCone");
 
@@ -13,5 +13,7 @@ public sealed class MakeIceCreamScreen : Component
     {
         m_BasicMakeIceCream.SetActive(mode == IceCreamType.Basic);
         m_MakeConeIceCream.SetActive(mode == IceCreamType.Cone);
+        if (mode == IceCreamType.Basic)
+            m_BasicMakeIceCream.StartMakingIceCream();
     }
 }
