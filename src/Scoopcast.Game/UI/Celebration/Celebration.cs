@@ -86,7 +86,7 @@ public static class Celebration
                     Drag = 2.4f,
                 }
             )
-            .At(side, 0, -120);
+            .At(side, 0, -20);
 
     private static ParticleEmitter Emitter(ParticleStyle style) => new(style) { PlaysWhenShown = true };
 }

@@ -1,0 +1,57 @@
+namespace Scoopcast.Game;
+
+public sealed partial class PopupEndLivePK
+{
+    private readonly Rig m_WinAnimation = new("match_banner");
+    private readonly Label outcome = Theme.Title(size: 54);
+    private readonly Contestant mySide = new(Palette.PinkTint);
+    private readonly Contestant enemySide = new(Palette.Sky);
+    private readonly Label m_FollowerGainTxt = Theme.Body(size: 36);
+    private readonly Sunburst rays = Celebration.Rays(900);
+    private readonly Node confetti = Celebration.Confetti();
+
+    public PopupEndLivePK()
+    {
+        var scene = new Node("Scene").Add(
+            Theme.Backdrop("results/backdrops/arena"),
+            rays.At(0, 380),
+            mySide.At(-152, 90).PopsIn(0.1f),
+            enemySide.At(152, 90).PopsIn(0.2f),
+            new Picture("results/pieces/versus").At(0, 110).PopsIn(0.35f),
+            m_WinAnimation.At(0, 398).Add(outcome.Sized(380, 70))
+        );
+        m_WinAnimation.Attach(outcome.Node, "title");
+        Lay(scene, Theme.Well(500, 88).Add(Theme.Amount("follower", m_FollowerGainTxt)));
+        this.Add(confetti);
+    }
+
+    /// <summary>One side of the match: the streamer, her name and viewers, and a crown if she won.</summary>
+    private sealed class Contestant : Component
+    {
+        private readonly CharacterWindow window;
+        private readonly Label name = Theme.Body(size: 26);
+        private readonly Label views = Theme.Body(size: 30);
+        private readonly Picture crown = Theme.Icon("crown", 92);
+
+        public Contestant(Color wall)
+        {
+            window = new CharacterWindow(222, 226, wall);
+            name.Wrap = false;
+            this.Add(
+                Theme.Card(250, 336),
+                window.At(0, 41),
+                name.Sized(222, 36).At(0, -94),
+                Theme.Amount("viewers", views).At(0, -134),
+                crown.At(-92, 166).Rotated(24).PopsIn(0.9f)
+            );
+        }
+
+        public void Show(string streamer, string? skin, int viewers, bool won)
+        {
+            window.Figure.Wear(skin);
+            name.Text = streamer;
+            views.CountUp(viewers, count => DBHelper.Text(count), CountDelay);
+            crown.SetActive(won);
+        }
+    }
+}

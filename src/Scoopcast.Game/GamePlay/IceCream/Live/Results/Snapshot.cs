@@ -1,0 +1,36 @@
+namespace Scoopcast.Game;
+
+/// <summary>An instant photo: a picture of any shape is cropped to its window, over a strip for a caption.</summary>
+public sealed class Snapshot : Component
+{
+    public const float CaptionHeight = 78;
+
+    private const float Border = 20;
+
+    private readonly Picture photo = new();
+    private readonly Picture blank = Theme.Icon("camera", 140);
+    private readonly Box window = new(Palette.PinkTint, 12);
+
+    public Snapshot()
+    {
+        var opening = new Insets(Border, Border, Border, CaptionHeight);
+        this.Sized(420, 440)
+            .Add(
+                new Box(Palette.Shadow, 22).Fill(new Insets(8, 10, -8, -10)),
+                Theme.Card(0, 0).Fill(),
+                window
+                    .Fill(opening)
+                    .Add(new Node("Window").Fill().With(new Mask { CornerRadius = 12 }).Add(blank, photo))
+            );
+    }
+
+    public void Show(Sprite? picture)
+    {
+        photo.Sprite = picture;
+        blank.SetActive(picture is null);
+        if (picture is null)
+            return;
+        var cover = window.Node.Size / picture.Size;
+        photo.Node.Size = picture.Size * MathF.Max(cover.X, cover.Y);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Scoopcast.Driver;
+
+/// <summary>Collecting what a live has earned.</summary>
+public static class RewardMoves
+{
+    /// <summary>Waits for the end-of-live popup of any mode, takes the free claim, and plays on until it has closed.</summary>
+    public static BaseRewardResponse ClaimResult(this GameDriver game) => game.Claim("BtnClaimFree", watchesAd: false);
+
+    /// <summary>The same with the multiplied claim, sitting through its video unless a token pays for it.</summary>
+    public static BaseRewardResponse ClaimResultByAd(this GameDriver game) => game.Claim("BtnClaimAd", watchesAd: true);
+
+    private static BaseRewardResponse Claim(this GameDriver game, string button, bool watchesAd)
+    {
+        var popup = game.WaitFor<IEndLivePopup>();
+        game.Click(button);
+        if (watchesAd && popup.response is null)
+            game.WatchAd();
+        game.UntilPastAds(() => !popup.Node.ActiveInHierarchy);
+        return popup.response ?? throw new DriverException("The result closed without a grant.");
+    }
+}
