@@ -8,6 +8,12 @@ public sealed partial class CharacterPanel : Component
 {
     private const float TableMoveSeconds = 0.5f;
 
+    /// <summary>The player's wall, or the first one when the saved one is unknown.</summary>
+    public static WallDecoSO? SavedWall => SavedOrFirst(Items.GetWallItem, Saved?.current_wall);
+
+    /// <summary>The player's table, or the first one when the saved one is unknown.</summary>
+    public static TableDecoSO? SavedTable => SavedOrFirst(Items.GetTableItem, Saved?.current_table);
+
     private static GameResourceManager Items => GameResourceManager.getInstance();
 
     private static DBUserProperty? Saved => DBHelper.GetGameData()?.data;
@@ -30,9 +36,9 @@ public sealed partial class CharacterPanel : Component
 
     public void OnChangeFood() => ChangeFood(SavedOrFirst(Items.GetFoodItem, Saved?.current_food));
 
-    public void OnChangeTable() => ChangeTable(SavedOrFirst(Items.GetTableItem, Saved?.current_table));
+    public void OnChangeTable() => ChangeTable(SavedTable);
 
-    public void OnChangeWall() => ChangeWall(SavedOrFirst(Items.GetWallItem, Saved?.current_wall));
+    public void OnChangeWall() => ChangeWall(SavedWall);
 
     public void ChangeSkin(SkinSO? skin)
     {

@@ -1,0 +1,57 @@
+namespace Scoopcast.Game;
+
+public sealed partial class LiveChatComment
+{
+    public const float Height = 46;
+
+    private const float FontSize = 21;
+    private const float AvatarSize = 42;
+    private const float Gap = 8;
+    private const float EndPadding = 18;
+    private const float AmountRoom = 84;
+
+    private readonly float maxWidth;
+    private readonly FadeGroup m_CanvasGroup = new();
+    private readonly AnimShowUI m_UIAnim = new() { m_DelayAnim = 0.08f };
+    private readonly Box m_CommentFrame = new(NpcColor, Box.Round);
+    private readonly Picture m_NPCAvatar = new();
+    private readonly Box m_PlayerAvatar = new(Palette.Ink, Box.Round);
+    private readonly Picture portrait = new();
+    private readonly Label author = Theme.Body(size: FontSize).Colored(Palette.Accent);
+    private readonly Label m_Text = Theme.Body(size: FontSize);
+    private readonly Label m_GoldDonate = Theme.Body(size: FontSize + 2);
+    private readonly Node m_DonateComment;
+
+    public LiveChatComment(float maxWidth)
+    {
+        this.maxWidth = maxWidth;
+        m_DonateComment = Theme.Amount("gold", m_GoldDonate);
+        var roundPortrait = new Box(Color.White, Box.Round)
+            .Fill(new Insets(2, 2))
+            .With(new Mask { CornerRadius = AvatarSize / 2 - 2 })
+            .Add(portrait.Fill());
+        this.With(m_CanvasGroup)
+            .Add(
+                m_CommentFrame
+                    .Pivoted(Anchor.Left)
+                    .With(new Row(Gap) { Padding = new Insets(2, 2, EndPadding, 2) }, m_UIAnim)
+                    .Add(
+                        m_NPCAvatar.Sized(AvatarSize),
+                        m_PlayerAvatar.Sized(AvatarSize).Add(roundPortrait),
+                        author.Snug(),
+                        m_Text.Snug(),
+                        m_DonateComment
+                    )
+            );
+    }
+
+    private static Color NpcColor => Palette.Panel;
+
+    private static Color PlayerColor => Color.Rgb(0xd5f3e4);
+
+    private static Color DonationColor => Palette.GoldTint;
+
+    private void FitText() =>
+        m_Text.MaxWidth =
+            maxWidth - AvatarSize - 2 * Gap - EndPadding - author.TextSize.X - (isDonate ? AmountRoom : 0);
+}
