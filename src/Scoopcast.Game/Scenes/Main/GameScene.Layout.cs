@@ -8,6 +8,7 @@ public sealed partial class GameScene
     {
         instance = this;
         m_MainHomePanel = new MainHomePanel(OnClickToBeginLive, OnClickDecoration);
+        m_BeginLivePanel = new BeginLiveController(m_CharacterPanel.characterAvatar, OnClickMakingIceCream);
         this.Add(
             m_CharacterPanel,
             m_UIHome
@@ -31,7 +32,7 @@ public sealed partial class GameScene
     /// <summary>Points a player who has never made an ice cream at the Live button.</summary>
     public HintHand m_TutHandFirstPlay { get; } = new();
 
-    public Node m_BeginLivePanel { get; } = new("BeginLivePanel");
+    public BeginLiveController m_BeginLivePanel { get; }
 
     public MakeIceCreamScreen m_MakingIceCreamPanel { get; } = new();
 

@@ -136,6 +136,7 @@ public sealed partial class GameScene : MyScene
         m_MainHomePanel.HideUI();
         yield return Wait.Seconds(TransitionSeconds);
         SwitchPanel(HomeSubScreen.BeginLive);
+        m_BeginLivePanel.StartLive();
     }
 
     private IEnumerator<Wait> ToDecoration()

@@ -5,7 +5,7 @@ public sealed class LiveIceCreamMukbangScreen : Component
 {
     public LiveIceCreamMukbangScreen() => this.Add(m_BasicMukbang.Fill().Hidden(), m_ConeMukbang.Fill().Hidden());
 
-    public Node m_BasicMukbang { get; } = new("LiveCup");
+    public LiveIceCreamMukbang m_BasicMukbang { get; } = new();
 
     public Node m_ConeMukbang { get; } = new("LiveCone");
 
@@ -13,5 +13,7 @@ public sealed class LiveIceCreamMukbangScreen : Component
     {
         m_BasicMukbang.SetActive(mode == IceCreamType.Basic);
         m_ConeMukbang.SetActive(mode == IceCreamType.Cone);
+        if (mode == IceCreamType.Basic)
+            m_BasicMukbang.StartMukbang();
     }
 }

@@ -7,5 +7,6 @@ public static class ViewerNames
 
     public static string Of(Sprite? avatar) => avatar is null ? "" : Name(Path.GetFileName(avatar.Name));
 
-    private static string Name(string code) => LanguageUtils.GetLocalizeShort($"chat_{code}", LanguageCategory.NPC_Name);
+    private static string Name(string code) =>
+        LanguageUtils.GetLocalizeShort($"chat_{code}", LanguageCategory.NPC_Name);
 }

@@ -29,7 +29,12 @@ public abstract partial class OrderPanel
                 new Picture("live/stream/window").At(140, 7).Add(container.Named("Wanted")),
                 m_Avatar.Sized(92).At(-222, 86),
                 viewerName.Sized(160, 44).At(-86, 104),
-                Theme.Body("Gameplay/order_from", 20).Colored(Palette.SoftInk).Aligned(Anchor.Left).Sized(160, 28).At(-86, 70),
+                Theme
+                    .Body("Gameplay/order_from", 20)
+                    .Colored(Palette.SoftInk)
+                    .Aligned(Anchor.Left)
+                    .Sized(160, 28)
+                    .At(-86, 70),
                 new Picture("live/stream/speech").At(ViewerColumn, -6).Add(message.Fill(new Insets(14, 20, 14, 6))),
                 Theme.Counter("gold", m_RewardGold, 170).At(ViewerColumn + 8, -94),
                 m_DoneCheck.At(Anchor.TopRight, -40, -36).Rotated(-10)

@@ -70,5 +70,6 @@ public abstract partial class OrderPanel : Component
         );
 
     // Arrives within the first third and overshoots by a little, so that a wide card stays in the view.
-    private static float Spring(float progress) => 1 - MathF.Exp(-10 * progress) * MathF.Cos(3.5f * MathF.PI * progress);
+    private static float Spring(float progress) =>
+        1 - MathF.Exp(-10 * progress) * MathF.Cos(3.5f * MathF.PI * progress);
 }
