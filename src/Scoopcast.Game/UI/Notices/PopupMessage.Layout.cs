@@ -10,7 +10,7 @@ public sealed partial class PopupMessage
 
     private readonly FadeGroup input = new();
     private readonly Dialog dialog;
-    private readonly MrecSlot adSlot = new(nameof(PopupMessage), headroom: 180);
+    private readonly MrecSlot adSlot = new(nameof(PopupMessage));
     private readonly CandyButton m_ButtonClose;
     private readonly CandyButton m_BtnLeft = Theme.Button(null, width: 236).Named("BtnLeft");
     private readonly CandyButton m_BtnMiddle = Theme.Button(null).Named("BtnMiddle");
@@ -22,7 +22,7 @@ public sealed partial class PopupMessage
     private PopupMessage(Dialog panel)
         : base(panel)
     {
-        dialog = panel.With(adSlot);
+        dialog = panel.With(adSlot).At(0, -40);
         m_LbTitle.Text = LanguageUtils.GetLocalizeString("notice", "Notice", LanguageCategory.Default);
         m_ButtonClose = Theme.IconButton("close", Tone.Red, 68).Named("BtnClose").OnClick(OnClickClose);
         var peekingCone = new Rig("loading_cone").Sized(169, 260).At(Anchor.Top, -170, 42).Rotated(12);

@@ -11,7 +11,7 @@ public sealed class PopupNotEnoughGold : SingletonPopup<PopupNotEnoughGold>
             .With(new MrecSlot(nameof(PopupNotEnoughGold)))
             .Add(
                 Theme.Well(460, 256).At(0, 104).Add(new Picture("ui/notices/empty_piggy")),
-                Theme.Body("Common/not_enough_gold_msg", 28).Sized(460, 112).At(0, -92),
+                Theme.Body("Common/not_enough_gold_msg", 28).Sized(460, 112).At(0, -86),
                 Theme.Button("Common/got_it").At(Anchor.Bottom, 0, 84).OnClick(Hide)
             );
 
