@@ -14,7 +14,7 @@ public sealed partial class UIHeader
     private readonly Node m_HeaderBG = new("HeaderBG");
     private readonly Node m_panelCurrency = new("Currency");
     private readonly Node m_PanelGold = new("PanelGold");
-    private readonly CandyButton m_BtnSettings = Theme.IconButton("settings", Tone.Pink, 68);
+    private readonly CandyButton m_BtnSettings = Theme.IconButton("settings", Tone.Lilac, 68);
     private readonly Label m_LbTitle = Theme.Title(size: 34);
     private readonly Picture m_TransformGold = Theme.Icon("gold", 66);
 

@@ -12,15 +12,16 @@ public sealed class PopupLoading : SingletonObject<PopupLoading>
     private readonly FadeGroup m_CanvasGroup = new();
     private readonly Node bgTransparent = new("bgTransparent");
     private readonly Node m_Root = new("Root");
-    private readonly Label m_LbMsg = Theme.Title(size: 38);
+    private readonly Label m_LbMsg = Theme.Body(size: 32);
     private readonly Picture spinner = Theme.Icon("spinner", 132);
     private Routine? hideTask;
     private object? showing;
 
     public PopupLoading()
     {
-        var stick = Theme.Pill(24, 130).At(0, 10);
-        m_Root.Fill().Add(Theme.Dimmer(), stick, spinner.At(0, 90), m_LbMsg.Sized(540, 100).At(0, -115));
+        var stick = Theme.Pill(24, 120, Palette.Wood).At(0, 5);
+        var panel = Theme.Panel(340, 340).Add(stick, spinner.At(0, 72), m_LbMsg.Sized(290, 76).At(0, -102));
+        m_Root.Fill().Add(Theme.Dimmer(), panel);
         this.AsPopup(PopupOrder.Loading).With(m_CanvasGroup).Add(bgTransparent.Fill().Solid().Add(m_Root).Hidden());
     }
 

@@ -9,8 +9,9 @@ public sealed partial class PopupMessage
     private const float ButtonRoom = 150;
 
     private readonly FadeGroup input = new();
+    private readonly Rig peekingCone = new("loading_cone");
     private readonly Dialog dialog;
-    private readonly MrecSlot adSlot = new(nameof(PopupMessage));
+    private readonly MrecSlot adSlot = new(nameof(PopupMessage), headroom: 180);
     private readonly CandyButton m_ButtonClose;
     private readonly CandyButton m_BtnLeft = Theme.Button(null, width: 236).Named("BtnLeft");
     private readonly CandyButton m_BtnMiddle = Theme.Button(null).Named("BtnMiddle");
@@ -22,12 +23,11 @@ public sealed partial class PopupMessage
     private PopupMessage(Dialog panel)
         : base(panel)
     {
-        dialog = panel.With(adSlot).At(0, -40);
+        dialog = panel.With(adSlot);
         m_LbTitle.Text = LanguageUtils.GetLocalizeString("notice", "Notice", LanguageCategory.Default);
         m_ButtonClose = Theme.IconButton("close", Tone.Red, 68).Named("BtnClose").OnClick(OnClickClose);
-        var peekingCone = new Rig("loading_cone").Sized(169, 260).At(Anchor.Top, -170, 42).Rotated(12);
         dialog.Add(
-            peekingCone,
+            peekingCone.Sized(169, 260).At(Anchor.Top, 0, 36).Rotated(8),
             m_LbMsg.Docked(Anchor.Bottom, 0, ButtonRoom),
             m_BtnLeft.At(Anchor.Bottom, -128, 84).OnClick(OnClickLeft),
             m_BtnMiddle.At(Anchor.Bottom, 0, 84).OnClick(OnClickMiddle),
@@ -41,7 +41,12 @@ public sealed partial class PopupMessage
     public Label m_LbMsg { get; } = Theme.Body(size: 30).Named("Message");
     public Label m_LbTitle => dialog.Title;
 
-    protected override void LateUpdate() => dialog.Ribbon.SetActive(m_LbTitle.Node.Active);
+    // Without a title, a cone peeks over the panel in the ribbon's place.
+    protected override void LateUpdate()
+    {
+        dialog.Ribbon.SetActive(m_LbTitle.Node.Active);
+        peekingCone.SetActive(!m_LbTitle.Node.Active);
+    }
 
     private void Arrange(string message, bool twoButtons)
     {

@@ -106,10 +106,9 @@ public sealed partial class PopupMessage : Popup
         showings++;
         input.Interactive = true;
         Node.BringToFront();
-        // A box that is already up may have changed its height, so it finds its place beside the ad anew.
-        adSlot.Enabled = false;
+        if (adSlot.IsRunning)
+            adSlot.AskForAd();
         base.Show();
-        adSlot.Enabled = true;
         PopupManager.Instance.OnShowPopup(Node);
         IngameNotificationCenter.DefaultCenter.PostNotification(GameEvent.POPUP_SHOW);
     }

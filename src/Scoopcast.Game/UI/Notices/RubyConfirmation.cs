@@ -6,21 +6,20 @@ namespace Scoopcast.Game;
 public abstract class RubyConfirmation<T> : SingletonPopup<T>
     where T : RubyConfirmation<T>
 {
-    private const float ItemRoom = 210;
+    private const float ItemRoom = 200;
 
     private readonly Box bg = Theme.Card(440, 270);
     private readonly Node objectHolder = new("Item");
     private readonly Label txtQuantity = Theme.Title(size: 40);
-    private readonly Label txtMsg = Theme.Body(size: 32);
+    private readonly Label txtMsg = Theme.Body(size: 40);
 
     protected RubyConfirmation()
     {
-        this.Dialog("ConfirmRubyItem/title", 540, 520, Close, PopupOrder.TransparentInfo3)
+        this.Dialog("ConfirmRubyItem/title", 540, 540, Close, PopupOrder.TransparentInfo3)
             .Add(
-                bg.At(0, 55).Add(objectHolder.At(0, 14)),
-                txtMsg.Sized(440, 190).At(0, 85),
-                txtQuantity.Sized(400, 50).At(0, -44),
-                Buttons.With(new Row(16)).At(Anchor.Bottom, 0, 92).Add(RubyButton)
+                bg.At(0, 60).Add(objectHolder.At(0, 16), txtQuantity.Sized(400, 50).At(0, -102)),
+                txtMsg.Sized(440, 250).At(0, 60),
+                Buttons.With(new Row(16)).At(Anchor.Bottom, 0, 104).Add(RubyButton)
             );
     }
 
