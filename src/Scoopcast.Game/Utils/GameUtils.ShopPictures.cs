@@ -39,7 +39,13 @@ public static partial class GameUtils
         LoadTwin(target, OfferIcons, Or(item.data?.menu_icon, "ic_offer_default"), remoteFolder: "Shop/");
 
     public static void LoadShopOfferItemBG(IElement target, DBShopItem item, Action<bool>? callback = null) =>
-        LoadTwin(target, OfferBackgrounds, "bg_" + Or(item.data?.bg_img, PlainBanner), OfferBackgrounds + PlainBanner, callback);
+        LoadTwin(
+            target,
+            OfferBackgrounds,
+            "bg_" + Or(item.data?.bg_img, PlainBanner),
+            OfferBackgrounds + PlainBanner,
+            callback
+        );
 
     public static void LoadHomeOfferIcon(IElement target, DBShopItem item) => LoadHomeOfferIcon(target, item.name_code);
 

@@ -224,7 +224,8 @@ public sealed class SmallWidgetTests : IDisposable
 
     private sealed class WordList() : ListAdapter<string, WordHolder>(Axis.Horizontal, new Vector2(100))
     {
-        public IEnumerable<string> Shown => Enumerable.Range(0, Count).Select(i => CellAt(i)?.Word.Text).OfType<string>();
+        public IEnumerable<string> Shown =>
+            Enumerable.Range(0, Count).Select(i => CellAt(i)?.Word.Text).OfType<string>();
 
         protected override WordHolder CreateCell() => new(new Label());
 

@@ -3,7 +3,7 @@ namespace Scoopcast.Game;
 public sealed partial class PopupSettings
 {
     private const float Width = 560;
-    private const float Height = 540;
+    private const float Height = 570;
     private const float RateRoom = 104;
 
     private readonly ItemSetting m_ToggleMusic = new();
@@ -29,7 +29,13 @@ public sealed partial class PopupSettings
                         Line("vibration", SwitchFor(m_ToggleVibration).Named("SwitchVibration")),
                         Line("language", language),
                         m_RateBtn.OnClick(OnClickRateBtn)
-                    )
+                    ),
+                Theme
+                    .Body(size: 20)
+                    .Colored(Palette.SoftInk)
+                    .Sized(480, 28)
+                    .At(Anchor.Bottom, 0, 44)
+                    .With(new AppVersionLabel())
             );
     }
 

@@ -38,7 +38,11 @@ public sealed partial class UIHeader
                 m_HeaderBG.Fill(),
                 m_LbTitle.Sized(210, 60),
                 m_panelCurrency.Fill().Add(m_PanelGold),
-                m_BtnSettings.Named("BtnSettings").Docked(Anchor.Right, -14, -1).OnClick(OnClickSettings)
+                m_BtnSettings
+                    .Named("BtnSettings")
+                    .Docked(Anchor.Right, -14, -1)
+                    .With(new MyButton())
+                    .OnClick(OnClickSettings)
             );
         this.Fill().With(m_Canvas, m_OrderController).Add(m_Root);
     }

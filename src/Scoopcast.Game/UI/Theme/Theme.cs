@@ -74,7 +74,8 @@ public static class Theme
     public static Button Tappable(IElement look) => new TappableButton(look);
 
     /// <summary>The red badge that <see cref="MyUtils.ShowNoticeOnObject"/> shows on its parent.</summary>
-    public static Picture Notice() => Icon("notice", 36).Named("icon_notice").At(Anchor.TopRight, -8, -8).Hidden();
+    public static Picture Notice() =>
+        Icon("notice", 36).Named("icon_notice").At(Anchor.TopRight, -8, -8).With(new IconNotice()).Hidden();
 
     public static ProgressBar Bar(float width, float height = 36, Color? color = null) =>
         new ProgressBar(color ?? Palette.Confirm).Sized(width, height);
