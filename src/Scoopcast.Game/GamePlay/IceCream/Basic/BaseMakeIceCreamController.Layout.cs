@@ -27,10 +27,10 @@ public abstract partial class BaseMakeIceCreamController
     private readonly ChooseIngredientProgressStep m_IngredientProgressStep = new(MostIngredients);
     private readonly IReadOnlyList<Picture> m_ListImageIngredients =
     [
-        Heap(-140, 62),
-        Heap(70, 62),
-        Heap(-140, -56),
-        Heap(70, -56),
+        Heap(-140, 68),
+        Heap(70, 68),
+        Heap(-140, -54),
+        Heap(70, -54),
     ];
     private readonly BlendStateController m_BlendStateController = new();
     private readonly GetCreamController m_GetCreamController;
@@ -63,7 +63,7 @@ public abstract partial class BaseMakeIceCreamController
         Widgets.Add(m_BlendStateController.Hidden(), m_GetCreamController.Hidden());
     }
 
-    private static Picture Heap(float x, float y) => new Picture().Sized(196, 144).At(x, y);
+    private static Picture Heap(float x, float y) => new Picture().Sized(180, 132).At(x, y);
 
     private static void Reveal(FadeGroup scenery)
     {

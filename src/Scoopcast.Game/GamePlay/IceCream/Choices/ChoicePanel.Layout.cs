@@ -6,8 +6,8 @@ public sealed partial class ChoicePanel
     private const float ListPadding = 10;
 
     private static readonly Vector2 DoneAboveList = new(212, 210);
-    private static readonly Vector2 DoneAlone = new(0, -84);
-    private static readonly Vector2 HandOffset = new(22, -24);
+    private static readonly Vector2 DoneAlone = new(0, -96);
+    private static readonly Vector2 HandOffset = new(22, -8);
 
     private readonly FadeGroup m_BottomGroup = new();
     private readonly AnimShowUI_Static m_BottomGroupAnimUI = new() { m_AnimType = AnimType.MoveUp, m_DeltaNum = 0.6f };
@@ -39,7 +39,7 @@ public sealed partial class ChoicePanel
                         m_SelectionGuideText.Sized(580, 44).At(0, 108).With(m_SelectionGuideCanvasGroup),
                         m_DecorItemAdapter.Sized(Screen.Width, ItemSlot.Room.Y).At(0, -26),
                         m_SiroItemAdapter.Sized(Screen.Width, ItemSlot.Room.Y).At(0, -26),
-                        done.Add(m_DoneBtn.OnClick(onDone).Hidden(), m_FirstDoneHand.At(44, -26).Hidden()),
+                        done.Add(m_DoneBtn.OnClick(onDone).Hidden(), m_FirstDoneHand.At(-56, -4).Hidden()),
                         m_IngredientTutHand.Hidden()
                     )
             );

@@ -9,7 +9,7 @@ public abstract partial class ItemSlot
     private readonly Picture m_AdsIcon = Theme.Icon("ad", 54);
     private readonly Box m_BuyPanel = Theme.Pill(122, 44, Palette.GoldTint);
     private readonly Label m_PriceText = Theme.Body(size: 24);
-    private readonly Box m_LockPanel = new(Palette.Ink.WithAlpha(0.45f), 22);
+    private readonly Box m_LockPanel = new(Palette.Lilac.WithAlpha(0.62f), 18);
     private readonly Label m_LevelText = Theme.Title(size: 25);
     private readonly Picture m_Recommend = new("icecream/controls/ordered");
 

@@ -25,6 +25,7 @@ public sealed partial class BlendStateController
     ];
 
     private readonly FadeGroup fade = new();
+    private readonly Picture upperShelf = new("icecream/kitchen/shelf");
     private readonly Picture pantry = new("icecream/kitchen/pantry");
     private readonly Node controls = new("Controls");
     private readonly ProgressBar m_Bar = Theme.Bar(440, 40);
@@ -46,8 +47,8 @@ public sealed partial class BlendStateController
         this.Fill()
             .With(fade)
             .Add(
-                new Picture("icecream/kitchen/shelf").At(0, m_MaxYPos - 24),
-                pantry.At(70, 330).Add(new Picture("icecream/kitchen/shelf").Sized(470, 47).At(0, -85))
+                upperShelf.At(0, m_MaxYPos - 24),
+                pantry.At(90, 320).Add(new Picture("icecream/kitchen/shelf").Sized(450, 45).At(0, -85))
             )
             .Add(m_BlenderAnimation)
             .Add(

@@ -34,6 +34,7 @@ public sealed partial class BlendStateController : Component
     public void SetIceCream(IEnumerable<ICCreamSO> creams)
     {
         m_ListCream = [.. creams];
+        upperShelf.SetActive(active_blender > 2);
         pantry.SetActive(active_blender <= 2);
         foreach (var (i, blender) in m_BlenderAnimation.Index())
         {

@@ -7,10 +7,12 @@ public sealed partial class GetCreamController
     private const float m_MaxYPos = 88;
     private const float FreezerHeight = -300;
 
+    private static readonly Vector2 SpoonGrip = new(20, -20);
     private static readonly StationLayout Trays = new(m_XPos, m_MaxYPos, m_MinYPos, OnlyRow: m_MaxYPos);
 
     private readonly Node freezer = new("Freezer");
-    private readonly Label m_Guide = Theme.Title("Gameplay/scoop_guide", 34);
+    private readonly Picture stock = new("icecream/kitchen/stock");
+    private readonly Label m_Guide = Theme.Title("Gameplay/scoop_guide", 27);
     private readonly HintHand m_HandTutorial = new();
     private readonly ParticleEmitter sparkles = new(
         new ParticleStyle("icecream/controls/sparkle")
@@ -41,16 +43,15 @@ public sealed partial class GetCreamController
             .Add(
                 freezer
                     .Add(new Picture("icecream/kitchen/freezer").Pivoted(Anchor.Top).At(0, 232))
-                    .Add(m_ListCreamTray),
-                new Picture("icecream/kitchen/spoon-rest").At(236, -16),
-                m_Guide.Sized(440, 84).At(84, 424),
+                    .Add(stock.At(0, -130), m_Guide.Sized(540, 44).At(0, -238)).Add(m_ListCreamTray),
+                new Picture("icecream/kitchen/spoon-rest").At(-238, -22),
                 sparkles,
                 m_Spoon,
                 m_HandTutorial
             );
     }
 
-    public CreamSpoonScript m_Spoon { get; } = new(new Vector2(232, 10));
+    public CreamSpoonScript m_Spoon { get; } = new(new Vector2(-208, 4));
 
     public IReadOnlyList<IceCreamRaw> m_ListCreamTray { get; } =
     [.. Enumerable.Range(0, IceCreamController.SlotCount).Select(_ => new IceCreamRaw())];
@@ -64,6 +65,7 @@ public sealed partial class GetCreamController
             if (i < active_cream)
                 tray.SetIceCream(m_ListCream[i]);
         }
+        stock.SetActive(active_cream <= 2);
         freezer.KillTweens();
         freezer.At(0, FreezerHeight - Screen.Height / 2).TweenY(FreezerHeight, 0.35f).Eased(Ease.OutCubic);
     }

@@ -138,7 +138,7 @@ public sealed partial class GetCreamController : Component
     private void PointAtSpoon()
     {
         if (!isFinishedTut)
-            m_HandTutorial.ShowAt(m_Spoon.Node.Position, HandGesture.Hold);
+            m_HandTutorial.ShowAt(m_Spoon.Node.Position + SpoonGrip, HandGesture.Tap);
     }
 
     private void HintDrag(IElement from, IElement? to)
