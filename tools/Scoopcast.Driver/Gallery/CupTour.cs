@@ -25,6 +25,9 @@ public static class CupTour
         }
 
         Shot("start", 1.2f);
+        game.Click("BtnOrder");
+        Shot("order", 1);
+        game.Click("WholeOrder/BtnClose");
         foreach (int cream in order.creamIndexs)
             game.TapItem(cream);
         Shot("ingredients", 0.6f);

@@ -20,7 +20,9 @@ public abstract partial class ItemSlot
             .Add(
                 m_SelectedPanel.Fill(-4).Add(Theme.Icon("check", 46).At(Anchor.BottomRight, -14, 14)),
                 picture,
-                m_LockPanel.Fill().Add(Theme.Icon("lock", 56).At(0, 12), m_LevelText.Sized(Width - 12, 34).At(0, -48)),
+                m_LockPanel
+                    .Fill(Theme.ThinOutline)
+                    .Add(Theme.Icon("lock", 56).At(0, 12), m_LevelText.Sized(Width - 12, 34).At(0, -48)),
                 m_BuyPanel.At(Anchor.Bottom, 0, 2).Add(Theme.Amount("gold", m_PriceText)),
                 m_AdsIcon.At(Anchor.TopRight, -20, -14),
                 m_Recommend.At(Anchor.TopLeft, 18, -8)

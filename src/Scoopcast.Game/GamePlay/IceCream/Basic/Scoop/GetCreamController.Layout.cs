@@ -7,7 +7,7 @@ public sealed partial class GetCreamController
     private const float m_MaxYPos = 88;
     private const float FreezerHeight = -300;
 
-    private static readonly Vector2 SpoonGrip = new(20, -20);
+    private static readonly Vector2 SpoonGrip = new(-6, 8);
     private static readonly StationLayout Trays = new(m_XPos, m_MaxYPos, m_MinYPos, OnlyRow: m_MaxYPos);
 
     private readonly Node freezer = new("Freezer");
@@ -43,7 +43,8 @@ public sealed partial class GetCreamController
             .Add(
                 freezer
                     .Add(new Picture("icecream/kitchen/freezer").Pivoted(Anchor.Top).At(0, 232))
-                    .Add(stock.At(0, -130), m_Guide.Sized(540, 44).At(0, -238)).Add(m_ListCreamTray),
+                    .Add(stock.At(0, -130), m_Guide.Sized(540, 44).At(0, -238))
+                    .Add(m_ListCreamTray),
                 new Picture("icecream/kitchen/spoon-rest").At(-238, -22),
                 sparkles,
                 m_Spoon,
