@@ -39,6 +39,16 @@ public sealed class FittingTests : IDisposable
     }
 
     [Fact]
+    public void APictureCoversItsParentInItsOwnShapeUnlessItHasNoSprite()
+    {
+        var coin = game.Show(Theme.Icon("gold").With(new MyImageAspectRatioScaler()));
+        var blank = game.Show(new Picture().Sized(10).With(new MyImageAspectRatioScaler()));
+        game.Step();
+
+        Assert.Equal((new Vector2(Screen.Height), new Vector2(10)), (coin.Node.Size, blank.Node.Size));
+    }
+
+    [Fact]
     public void TheFollowerCatchesUpAndThenRestsWhileTheTargetIsInTheDeadZone()
     {
         var target = new Node().At(300, 200);

@@ -41,6 +41,10 @@ public sealed partial class PopupMessage
     public Label m_LbMsg { get; } = Theme.Body(size: 30).Named("Message");
     public Label m_LbTitle => dialog.Title;
 
+    private Label m_LbLeft => m_BtnLeft.Caption;
+    private Label m_LbMiddle => m_BtnMiddle.Caption;
+    private Label m_LbRight => m_BtnRight.Caption;
+
     // Without a title, a cone peeks over the panel in the ribbon's place.
     protected override void LateUpdate()
     {

@@ -27,7 +27,7 @@ public sealed partial class PopupMessage : Popup
     )
     {
         var box = getInstance();
-        (box.m_BtnMiddle.Caption.Text, box.m_OnClickMiddle) = (lbMiddle, onClickMiddle);
+        (box.m_LbMiddle.Text, box.m_OnClickMiddle) = (lbMiddle, onClickMiddle);
         box.m_LbTitle.Text = title.ToUpperInvariant();
         box.m_LbTitle.SetActive(title != "");
         box.Open(msg, twoButtons: false, disableHide ? ButtonPosition.None : ButtonPosition.Middle, disableHide);
@@ -60,8 +60,8 @@ public sealed partial class PopupMessage : Popup
     )
     {
         var box = getInstance();
-        (box.m_BtnLeft.Caption.Text, box.m_OnClickLeft) = (lbLeft, onClickLeft);
-        (box.m_BtnRight.Caption.Text, box.m_OnClickRight) = (lbRight, onClickRight);
+        (box.m_LbLeft.Text, box.m_OnClickLeft) = (lbLeft, onClickLeft);
+        (box.m_LbRight.Text, box.m_OnClickRight) = (lbRight, onClickRight);
         box.m_OnClickMiddle = null;
         box.Open(msg, twoButtons: true, backPressPosition, disableHide);
     }
