@@ -20,10 +20,7 @@ public static class LiveTour
     {
         using var game = GameDriver.Launch();
         game.StartToHome();
-        game.GoLive();
-        game.Wait(4);
-        game.WaitFor<BeginLiveController>().TestMukbang();
-        var show = game.WaitFor<LiveShow>();
+        var show = game.SkipToShow();
         game.Wait(1.6f);
         tour.Shot(game, "start");
         game.Wait(1.8f);
@@ -64,6 +61,27 @@ public static class LiveTour
         game.EatIt();
         game.Wait(1);
         tour.Shot(game, "all-eaten");
+        game.Wait(4);
+        tour.Shot(game, "result");
+    }
+
+    [Tour("live-portuguese")]
+    public static void Portuguese(Tour tour)
+    {
+        using var game = GameDriver.Launch(new() { Seed = 4 });
+        game.StartToHome();
+        game.OpenSettings();
+        game.ChooseLanguage("pt");
+        game.Click("PopupSettings/BtnClose");
+        game.SkipToShow();
+        game.Wait(2.9f);
+        tour.Shot(game, "order-met");
+        game.Wait(4);
+        game.Click("Btn_camera");
+        game.Click("BtnSnapshot");
+        game.Click("LayoutShareImage/Btn_share");
+        game.Wait(1);
+        tour.Shot(game, "shared");
     }
 
     private static void Tease(GameDriver game, Vector2 nearHerMouth)

@@ -1,9 +1,34 @@
 namespace Scoopcast.Driver;
 
-/// <summary>From the ringing phone to the last bite.</summary>
+/// <summary>Playing a live, whole or in its parts.</summary>
 public static class LiveMoves
 {
     private const float CarrySeconds = 0.3f;
+
+    /// <summary>Plays a whole live from home, takes the free claim, and stops as home returns with its reward popups.</summary>
+    /// <param name="meetOrder">Makes what was ordered, which the player must own; otherwise a plain one.</param>
+    public static void PlayLive(this GameDriver game, bool meetOrder = false)
+    {
+        game.GoLive();
+        game.TakeOrder();
+        if (meetOrder)
+            game.MakeRequestedCup();
+        else
+            game.MakePlainCup();
+        game.EatIt();
+        game.ClaimResult();
+        game.Until(() => GameScene.instance?.m_CurrentSubScreen == HomeSubScreen.Home);
+    }
+
+    /// <summary>Goes from home to the show with the requested ice cream, skipping the making.</summary>
+    public static LiveShow SkipToShow(this GameDriver game)
+    {
+        game.GoLive();
+        var beginning = game.WaitFor<BeginLiveController>();
+        game.Until(() => beginning.m_MakeIceCreamBtn.Interactable);
+        beginning.TestMukbang();
+        return game.WaitFor<LiveShow>();
+    }
 
     /// <summary>On the begin-live screen: waits for the viewer's request and presses the make button.</summary>
     public static void TakeOrder(this GameDriver game)

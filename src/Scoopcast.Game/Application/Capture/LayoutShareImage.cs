@@ -7,6 +7,7 @@ public sealed partial class LayoutShareImage : Component
     private const string TemplatePath = "Prefabs/UI/LayoutShareImage";
     private const string FileName = "ScreenShot.png";
     private const float LingerSeconds = 3;
+    private const int PathLineLength = 32;
 
     private Sprite? mTex;
     private Action? mOnClickShare;
@@ -61,13 +62,23 @@ public sealed partial class LayoutShareImage : Component
         try
         {
             if (ISharing.Current.Share(MyUtils.SaveTextureToFile(picture, FileName)) is { } place)
-                Tell($"{Text("share_saved")}\n{RichText.Escape(place)}");
+                Tell($"{Text("share_saved")}\n{RichText.Escape(InLines(place))}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("The picture was not shared", e);
             Tell(Text("share_failed"));
         }
+    }
+
+    // A path has no spaces to wrap at, and would shrink until nobody could read it.
+    private static string InLines(string path)
+    {
+        if (path.Length <= PathLineLength)
+            return path;
+        int separator = path.LastIndexOf(Path.DirectorySeparatorChar, PathLineLength - 1);
+        int length = separator > 0 ? separator + 1 : PathLineLength;
+        return $"{path[..length]}\n{InLines(path[length..])}";
     }
 
     private static void Tell(string message) => PopupMessage.Show(message, Text("share_title"));

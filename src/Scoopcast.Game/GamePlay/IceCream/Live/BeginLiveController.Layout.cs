@@ -22,7 +22,7 @@ public sealed partial class BeginLiveController
             m_LiveChat.Docked(Anchor.BottomLeft, 12, 132),
             m_RecommendIceCream.At(Anchor.Top, 0, OrderPanel.StreamY),
             m_MakeIceCreamBtn.Named("BtnMake").At(Anchor.Bottom, 0, ButtonY).With(shine).OnClick(make),
-            m_TutHandFirstLive.At(Anchor.Bottom, 176, ButtonY + 20).Hidden()
+            m_TutHandFirstLive.At(Anchor.Bottom, 188, ButtonY + 36).Hidden()
         );
     }
 

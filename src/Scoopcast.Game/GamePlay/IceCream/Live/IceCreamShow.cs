@@ -47,10 +47,10 @@ public abstract class IceCreamShow() : LiveShow(new RecommendIceCreamComplete())
         (m_IsHungry, lastIceCream, eatenTime) = (false, iceCream, Time.Now + m_WaitToEat);
     }
 
-    protected override Task ShowResult(Sprite? picture)
+    protected override async Task ShowResult(Sprite? picture)
     {
-        GameScene.instance?.ResetToMain();
-        return Task.CompletedTask;
+        var response = await Await(PopupEndLiveIceCream.getInstance().OpenAsync(picture));
+        GameScene.instance?.ResetToMain(response);
     }
 
     protected override void OnEnabled()

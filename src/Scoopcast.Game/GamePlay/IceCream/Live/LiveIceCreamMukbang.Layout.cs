@@ -2,7 +2,7 @@ namespace Scoopcast.Game;
 
 public sealed partial class LiveIceCreamMukbang
 {
-    private const float SpoonfulScale = 1.15f;
+    private const float SpoonfulScale = 1.25f;
 
     private readonly Node m_RectToEat = new("SpoonEatArea");
     private readonly Picture m_SiroBite = new();
@@ -15,7 +15,7 @@ public sealed partial class LiveIceCreamMukbang
                 .Hidden()
                 .Add(
                     new Picture("live/stream/spoon").At(0, -16),
-                    m_IceCreamBite.Sized(70, 56).At(0, 4).Add(m_SiroBite.Fill()),
+                    m_IceCreamBite.Sized(70, 56).At(0, 8).Add(m_SiroBite.Fill()),
                     m_RectToEat.Sized(70, 56)
                 )
         );

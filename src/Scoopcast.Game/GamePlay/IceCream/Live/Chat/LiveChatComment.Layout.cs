@@ -5,7 +5,7 @@ public sealed partial class LiveChatComment
     public const float Height = 46;
 
     private const float FontSize = 21;
-    private const float AvatarSize = 42;
+    private const float AvatarSize = Height;
     private const float Gap = 8;
     private const float EndPadding = 18;
     private const float AmountRoom = 84;
@@ -27,14 +27,15 @@ public sealed partial class LiveChatComment
         this.maxWidth = maxWidth;
         m_DonateComment = Theme.Amount("gold", m_GoldDonate);
         var roundPortrait = new Box(Color.White, Box.Round)
-            .Fill(new Insets(2, 2))
-            .With(new Mask { CornerRadius = AvatarSize / 2 - 2 })
+            .Fill(new Insets(3, 3))
+            .With(new Mask { CornerRadius = AvatarSize / 2 - 3 })
             .Add(portrait.Fill());
         this.With(m_CanvasGroup)
             .Add(
                 m_CommentFrame
+                    .Outlined(Palette.Ink, 3)
                     .Pivoted(Anchor.Left)
-                    .With(new Row(Gap) { Padding = new Insets(2, 2, EndPadding, 2) }, m_UIAnim)
+                    .With(new Row(Gap) { Padding = new Insets(0, 0, EndPadding, 0) }, m_UIAnim)
                     .Add(
                         m_NPCAvatar.Sized(AvatarSize),
                         m_PlayerAvatar.Sized(AvatarSize).Add(roundPortrait),

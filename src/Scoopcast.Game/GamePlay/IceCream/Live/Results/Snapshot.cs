@@ -14,7 +14,7 @@ public sealed class Snapshot : Component
     public Snapshot()
     {
         var opening = new Insets(Border, Border, Border, CaptionHeight);
-        this.Sized(420, 440)
+        this.Sized(390, 444)
             .Add(
                 new Box(Palette.Shadow, 22).Fill(new Insets(8, 10, -8, -10)),
                 Theme.Card(0, 0).Fill(),

@@ -6,8 +6,7 @@ public abstract partial class LiveShow
     /// <summary>How long food must touch the open mouth before she bites.</summary>
     protected const float m_WaitToEat = 0.2f;
 
-    private const int BiteHearts = 4;
-    private const int FinaleHearts = 16;
+    private const int BiteHearts = 3;
 
     private bool m_IsWaitingToEat;
     private float currentWaitToEatTime;

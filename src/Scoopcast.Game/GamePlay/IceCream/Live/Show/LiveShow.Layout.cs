@@ -5,7 +5,8 @@ public abstract partial class LiveShow
     private const float Margin = 12;
     private const float CameraSize = 76;
 
-    private static readonly Vector2 SnapshotPlace = new(-66, -176);
+    private static readonly Vector2 SnapshotPlace = new(-72, -190);
+    private static readonly Vector2 SnapshotSize = new(100, 105);
 
     private readonly PointerEventManager pointerEventManager = new();
     private readonly Label m_TxtViewerCount = Theme.Body();
@@ -16,13 +17,14 @@ public abstract partial class LiveShow
     private readonly Node snapshot = new("Snapshot");
     private readonly Picture snapshotPicture = new();
     private readonly ParticleEmitter hearts = StreamEffects.Hearts(rate: 1.4f);
-    private readonly ParticleEmitter biteTwinkles = StreamEffects.Twinkles(7);
+    private readonly ParticleEmitter applause = StreamEffects.Applause();
+    private readonly ParticleEmitter biteTwinkles = StreamEffects.Twinkles(8);
 
     protected LiveShow(OrderPanel orderCard)
     {
         m_CompletePanel = orderCard;
         var print = Theme
-            .Card(92, 112)
+            .Card(SnapshotSize.X, SnapshotSize.Y)
             .Named("BtnSnapshot")
             .Add(snapshotPicture.Fill(new Insets(9, 9)), Theme.Icon("share", 40).At(Anchor.BottomRight, -6, 8));
         this.Fill()
@@ -31,14 +33,15 @@ public abstract partial class LiveShow
                 new Node("Stand")
                     .At(Anchor.Top, 0, -CharacterPanel.TableLine)
                     .Add(
+                        applause.Sized(Screen.Width - 40, 60).At(0, -30),
                         m_Character,
                         m_TableImg.Sized(Screen.Width).Pivoted(Anchor.Top),
-                        m_TakePicture.Sized(600, 750).At(0, 215),
+                        m_TakePicture.Sized(Screen.Width, 680).At(0, 192),
                         hearts.At(262, 130),
                         Table,
                         pointerEventManager.Named("Mouth").Sized(240, 190).At(0, CharacterFigure.MouthHeight + 20),
                         m_EatRect.Sized(110, 90).At(0, CharacterFigure.MouthHeight),
-                        biteTwinkles.Sized(40, 20).At(0, CharacterFigure.MouthHeight)
+                        biteTwinkles.Sized(60, 20).At(0, CharacterFigure.MouthHeight)
                     ),
                 new Node("Interface")
                     .Fill()
@@ -52,12 +55,12 @@ public abstract partial class LiveShow
                             .OnClick(TakeScreenShot),
                         m_ViewerDonate.At(Anchor.TopLeft, 90, -216),
                         snapshot
-                            .Sized(92, 112)
+                            .Sized(SnapshotSize.X, SnapshotSize.Y)
                             .At(Anchor.TopRight, 0, 0)
                             .Hidden()
                             .Add(Theme.Tappable(print).OnClick(ShareSnapshot)),
                         m_CompletePanel.At(Anchor.Top, 0, OrderPanel.StreamY),
-                        m_RecommendCompleteTextPos.At(Anchor.Top, -130, -340),
+                        m_RecommendCompleteTextPos.At(Anchor.Top, 140, -330),
                         m_HandTutorial.Hidden()
                     ),
                 Carried.Fill(),

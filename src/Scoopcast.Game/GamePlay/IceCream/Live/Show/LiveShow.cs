@@ -83,7 +83,7 @@ public abstract partial class LiveShow : Component
         StopAllRoutines();
         isDoneLive = true;
         m_LiveChat.StopDonate();
-        hearts.Emit(FinaleHearts);
+        applause.Play();
         SoundConfig.getInstance().PlaySoundCheering();
         After(Wait.Seconds(EndPauseSeconds), () => ShowResult(starterScreenShot).Forget());
     }
