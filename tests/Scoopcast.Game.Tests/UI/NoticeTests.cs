@@ -24,9 +24,9 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("BtnMiddle")]
+    [InlineData("BtnMiddle", "ok")]
     [InlineData("BtnClose")]
-    public void AMessageIsAnsweredOnceHoweverOftenItIsClicked(string button)
+    public void AMessageIsAnsweredOrDeclinedOnceHoweverOftenItIsClicked(string button, params string[] expected)
     {
         PopupMessage.Show("Saved", onClickMiddle: () => answers.Add("ok"));
         var place = game.Reach(button);
@@ -34,7 +34,7 @@ public sealed class NoticeTests : IDisposable
         game.Click(place);
         game.PressKey(Key.Back);
 
-        Assert.Equal(["ok"], answers);
+        Assert.Equal(expected, answers);
     }
 
     [Fact]

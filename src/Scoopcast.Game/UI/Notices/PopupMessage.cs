@@ -160,10 +160,10 @@ public sealed partial class PopupMessage : Popup
             HidePopup();
     }
 
-    // The cross answers as the back key does, so that no flow is left waiting for a button.
+    // Of two buttons, the cross picks the one that the back key does. A single button it declines.
     private void OnClickClose()
     {
-        if (m_BackPressPosition == ButtonPosition.None)
+        if (m_BackPressPosition is ButtonPosition.None or ButtonPosition.Middle)
             HidePopup();
         else
             OnBackPress();
