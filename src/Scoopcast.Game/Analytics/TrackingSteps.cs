@@ -22,3 +22,11 @@ public enum Tracking_PKStep
     Live,
     EndLive,
 }
+
+/// <summary>The funnel steps of a visit to the supermarket.</summary>
+public enum Tracking_SupermarketStep
+{
+    Shopping,
+    Paying,
+    Live,
+}

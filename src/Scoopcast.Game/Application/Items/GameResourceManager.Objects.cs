@@ -10,6 +10,10 @@ public sealed partial class GameResourceManager
     public Node? GetSupermarketImageItem(string namecode) =>
         GetSupermarketItem(namecode) is { } item ? new Picture(item.Picture).Named(namecode).Node : null;
 
+    /// <summary>The template of an item's form on the live table; null for an unknown code.</summary>
+    public static Template? GetSupermarketMukbangItem(string namecode) =>
+        SupermarketTemplates.Find(SupermarketTemplates.MukbangItemFolder, namecode);
+
     /// <summary>A new copy of a pet at the top of the scene, or null when no pet has the code.</summary>
     public static PetController? GetPetObject(string namecode) =>
         Templates.Find(PetTemplates.Folder + namecode)?.Instantiate<PetController>();

@@ -1,6 +1,6 @@
 namespace Scoopcast.Game;
 
-/// <summary>Gold that a viewer gives during a live: a donation, or the reward for an order.</summary>
+/// <summary>Gold that comes in during a live: a donation, or the reward for an order or an empty plate.</summary>
 public static class ViewerGift
 {
     /// <summary>Grants and saves the gold, and flies its coins from <paramref name="source"/> to the header.</summary>
