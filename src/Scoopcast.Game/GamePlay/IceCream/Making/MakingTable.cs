@@ -29,11 +29,7 @@ public sealed class MakingTable : Component
 
     protected override void OnEnabled()
     {
-        var items = GameResourceManager.getInstance();
-        var saved = DBHelper.GameData.data;
-        var wall = items.GetWallItem(saved.current_wall) ?? items.GetWallItem(Constants.DEFAULT_WALL);
-        var table = items.GetTableItem(saved.current_table) ?? items.GetTableItem(Constants.DEFAULT_TABLE);
-        m_WallImg.Sprite = wall?.image ?? m_WallImg.Sprite;
-        m_TableImg.Sprite = table?.image ?? m_TableImg.Sprite;
+        m_WallImg.Sprite = CharacterPanel.SavedWall?.image ?? m_WallImg.Sprite;
+        m_TableImg.Sprite = CharacterPanel.SavedTable?.image ?? m_TableImg.Sprite;
     }
 }

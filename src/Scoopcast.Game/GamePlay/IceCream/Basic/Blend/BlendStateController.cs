@@ -48,6 +48,7 @@ public sealed partial class BlendStateController : Component
     {
         ResetData();
         Node.Active = true;
+        fade.KillTweens();
         fade.Alpha = 0;
         fade.TweenAlpha(1, FadeSeconds);
         StopAllRoutines();

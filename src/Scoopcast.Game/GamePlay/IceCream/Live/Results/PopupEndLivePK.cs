@@ -29,7 +29,7 @@ public sealed partial class PopupEndLivePK : EndLivePopup<PopupEndLivePK>
             : MyFirebase.GetRemoteConfigInt("pk_lose_gold", 250);
         PerfectTag.Active = GameDataManager.PERFECT_TOPPING;
         if (GameDataManager.PERFECT_TOPPING)
-            m_BaseRewardGold += MyFirebase.GetRemoteConfigInt("ice_cream_perfect_pk_bonus", 100);
+            m_BaseRewardGold += PerfectBonus.Versus;
 
         ShowOutcome(won);
         var rival = GameDataManager.getInstance().m_PKRivalData;
