@@ -15,11 +15,15 @@ public static class AwardUtils
         EarnReached(player, GameDataManager.GetAwardDataModels().Where(award => award.questType == variable));
     }
 
-    public static int GetCount(DBUserProperty player, GameAchievementVariable variable) =>
-        player.award_variable.GetValueOrDefault(variable.ToString());
-
     /// <summary>Takes the next code out of the queue.</summary>
     public static string? CheckPendingUnlockAward() => pendingUnlockAward.TryDequeue(out string? code) ? code : null;
+
+    /// <summary>Opens the new-award popup if an award is waiting.</summary>
+    public static void CheckNewAward() => ShowNewAward().Forget();
+
+    /// <summary>The same, completing when the popup has closed.</summary>
+    public static Task ShowNewAward() =>
+        CheckPendingUnlockAward() is { } code ? PopupNewAward.getInstance().OpenAsync(code) : Task.CompletedTask;
 
     /// <summary>Counts the owned decorations afresh and earns whatever is due, as the main scene starts.</summary>
     public static void CheckExistingAward()
@@ -54,6 +58,9 @@ public static class AwardUtils
         string name = isEarned ? code : code + "_inactive";
         return GameUtils.LoadImage(name, "Images/Award/" + name);
     }
+
+    private static int GetCount(DBUserProperty player, GameAchievementVariable variable) =>
+        player.award_variable.GetValueOrDefault(variable.ToString());
 
     private static bool Correct(DBUserProperty player, GameAchievementVariable variable, int count)
     {

@@ -58,6 +58,8 @@ public sealed partial class GameScene : MyScene
         OnClickMainHome(force: true);
         m_CharacterPanel.ResetCharacter();
         m_CharacterPanel.SetActive(true);
+        if (response is not null)
+            AfterLevelProcess(response).Forget();
     }
 
     public void ShowUIHome() => m_UIHome.Active = true;
@@ -86,6 +88,7 @@ public sealed partial class GameScene : MyScene
 
     protected override void OnCreated()
     {
+        AwardUtils.CheckExistingAward();
         AddCommonComponentsForButtons();
         GamePrefabManager.getInstance().LoadPrefabs();
         IngameNotificationCenter.DefaultCenter.AddObserver(GameEvent.POPUP_HIDE, OnHidePopup);
@@ -98,6 +101,7 @@ public sealed partial class GameScene : MyScene
         SoundConfig.getInstance().PlayMusicHome();
         InGameManager.IS_PLAYING = false;
         DayLoginUtils.IsNewDay();
+        CheckNewAward().Forget();
     }
 
     protected override void LateUpdate()
@@ -153,6 +157,7 @@ public sealed partial class GameScene : MyScene
         m_CharacterPanel.ToNormalState();
         yield return Wait.Seconds(TransitionSeconds);
         SwitchPanel(HomeSubScreen.Home);
+        CheckNewAward().Forget();
     }
 
     private sealed class Slot

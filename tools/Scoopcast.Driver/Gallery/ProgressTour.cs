@@ -1,0 +1,48 @@
+namespace Scoopcast.Driver;
+
+/// <summary>The popups that celebrate progress, and the profile that keeps it.</summary>
+public static class ProgressTour
+{
+    [Tour("progress")]
+    public static void Progress(Tour tour)
+    {
+        using var game = GameDriver.Launch(new() { Remote = { ["facebook_url"] = "https://example.org/scoopcast" } });
+        var scene = game.StartToHome();
+        var gameData = DBHelper.GameData;
+        AwardUtils.RecordAward(gameData, GameAchievementVariable.MainLivestream, 12);
+        AwardUtils.RecordAward(gameData, GameAchievementVariable.EatSweet, 5);
+
+        ComeHomeWith(new OfferData { exp = GameDataManager.GetPlayerLevelConfigExp(1) + 20, follower = 3400 });
+        Celebrate("level-up");
+        Celebrate("new-rank");
+        Celebrate("new-award");
+        game.DismissRewardPopups();
+
+        PopupProfile.getInstance().Show();
+        Look("profile");
+        game.Click("Prime Time");
+        Look("award-guide");
+        game.Click("Btn_got_it");
+        game.Click("BtnRanks");
+        Look("ranks");
+        game.Click("PopupAchievement/BtnClose");
+        game.Click("BtnRename");
+        Look("rename");
+
+        void ComeHomeWith(OfferData bundle) =>
+            scene.ResetToMain(new BaseRewardResponse { data = OfflineLogic.GetReward(bundle, gameData, "gallery") });
+
+        void Celebrate(string subject)
+        {
+            game.Wait(1.3f);
+            tour.Shot(game, subject);
+            game.Click("BtnOk");
+        }
+
+        void Look(string subject)
+        {
+            game.Wait(0.6f);
+            tour.Shot(game, subject);
+        }
+    }
+}
