@@ -10,6 +10,24 @@ public sealed partial class GameScene
         && !IsInTransition
         && PopupManager.Instance.GetVisiblePopupCount() == 0;
 
+    public void CheckNewFeaturesUnlock()
+    {
+        if (IsAtRestAtHome && GameFeaturesUtils.GetListNewFeatureUnlock() is [var next, ..])
+            StartUnlockFeature(next);
+    }
+
+    /// <summary>A feature without an announcement of its own lets the next one follow at once.</summary>
+    public void StartUnlockFeature(GameFeature feature)
+    {
+        if (feature == GameFeature.None)
+            return;
+        GameFeaturesUtils.SetUnlockFeature(feature);
+        if (GameFeaturesUtils.IsFeatureShowPopupUnlock(feature))
+            PopupUnlockNewFeature.getInstance().Show(feature);
+        else
+            CheckNewFeaturesUnlock();
+    }
+
     private void OnHidePopup(Dictionary<string, object?>? payload)
     {
         lastPopupHideFrame = Time.Frame;
@@ -26,5 +44,7 @@ public sealed partial class GameScene
             return;
         if (StartupProblems.Take() is { } problem)
             PopupMessage.Show(problem);
+        else
+            CheckNewFeaturesUnlock();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class GameScene
             m_CharacterPanel,
             m_UIHome
                 .Fill()
-                .Add(m_MainHomePanel.Fill().Add(m_TutHandFirstPlay.Rotated(100).At(Anchor.Bottom, 118, 150))),
+                .Add(m_MainHomePanel.Fill().Add(m_TutHandFirstPlay.Rotated(100).At(Anchor.Bottom, 72, 150))),
             m_BeginLivePanel.Fill().Hidden(),
             m_MakingIceCreamPanel.Fill().Hidden(),
             m_LiveMukbangPanel.Fill().Hidden(),
@@ -28,6 +28,8 @@ public sealed partial class GameScene
     public Node m_UIHome { get; } = new("UIHome");
 
     public MainHomePanel m_MainHomePanel { get; }
+
+    public PlayerInfoPanel m_PlayerInfoPanel => m_MainHomePanel.PlayerInfo;
 
     /// <summary>Points a player who has never made an ice cream at the Live button.</summary>
     public HintHand m_TutHandFirstPlay { get; } = new();

@@ -15,6 +15,9 @@ public sealed partial class GameScene : MyScene
         private set => App.State<Slot>().Scene = value;
     }
 
+    /// <summary>The scene is loaded and shows its home sub-screen.</summary>
+    public static bool IsHome => instance?.m_CurrentSubScreen == HomeSubScreen.Home;
+
     public HomeSubScreen m_CurrentSubScreen { get; private set; } = HomeSubScreen.Home;
 
     /// <summary>One sub-screen is making way for another, and nothing on either can be pressed.</summary>

@@ -1,49 +1,64 @@
 namespace Scoopcast.Game;
 
+// The modes stand in a row along the counter, what comes daily at her left, and what is for sale at her right.
 public sealed partial class MainHomePanel
 {
-    private const float ButtonRowY = 104;
-    private const float ColumnTop = -196;
+    private const float RowY = 104;
+    private const float InnerTileX = 158;
+    private const float OuterTileX = 262;
+    private const float ColumnTop = -156;
+    private const float ColumnMargin = 10;
 
     public MainHomePanel(Action goLive, Action decorate) =>
         this.Add(
-            Appearing(AnimType.Scale, TopSlot.Sized(400, 84).At(Anchor.Top, 0, -140)),
-            Appearing(AnimType.MoveRight, LeftColumn.With(new Column(10)).Docked(Anchor.TopLeft, 10, ColumnTop)),
-            Appearing(AnimType.MoveLeft, RightColumn.With(new Column(10)).Docked(Anchor.TopRight, -10, ColumnTop)),
+            Appearing(AnimType.Scale, PlayerInfo.At(Anchor.Top, 74, -48)),
             Appearing(
-                AnimType.Scale,
-                Tile("Gameplay/home_decoration", "home/buttons/decorate", decorate).At(Anchor.Bottom, -240, ButtonRowY)
+                AnimType.MoveRight,
+                TileColumn(LeftColumn)
+                    .Docked(Anchor.TopLeft, ColumnMargin, ColumnTop)
+                    .Add(new ButtonDailyLogin(), new ButtonDailyQuest(), new ButtonLuckyWheel())
             ),
-            Appearing(AnimType.Scale, CornerSlot.Sized(124).At(Anchor.Bottom, 240, ButtonRowY)),
-            Appearing(AnimType.Scale, LiveButton(goLive).At(Anchor.Bottom, 0, ButtonRowY))
+            Appearing(
+                AnimType.MoveLeft,
+                TileColumn(RightColumn).Docked(Anchor.TopRight, -ColumnMargin, ColumnTop).Add(new ButtonShop())
+            ),
+            InRow(-OuterTileX, new ButtonSupermarket()),
+            InRow(-InnerTileX, new ButtonPartTimeJob()),
+            InRow(InnerTileX, new ButtonPK()),
+            InRow(OuterTileX, DecorationButton(decorate)),
+            InRow(0, LiveButton(goLive))
         );
 
-    /// <summary>Under the header, for the player's name and level.</summary>
-    public Node TopSlot { get; } = new("TopSlot");
+    public PlayerInfoPanel PlayerInfo { get; } = new();
 
-    /// <summary>Feature buttons up to 104 wide, from the top down.</summary>
+    /// <summary>Holds up to four <see cref="HomeTile"/>s above the treat on the table.</summary>
     public Node LeftColumn { get; } = new("LeftColumn");
 
-    /// <inheritdoc cref="LeftColumn"/>
+    /// <summary>Holds up to four <see cref="HomeTile"/>s above the pet.</summary>
     public Node RightColumn { get; } = new("RightColumn");
 
-    /// <summary>Opposite the Decoration button.</summary>
-    public Node CornerSlot { get; } = new("CornerSlot");
+    private static Node TileColumn(Node column) => column.With(new Column(HomeTile.Gap));
 
     private static Node LiveButton(Action click)
     {
-        var button = Theme.Button(null, Tone.Green, 316, 136).Named("BtnLive").OnClick(click);
-        var caption = Theme.Title("Gameplay/home_live", 62).Snug(180);
-        button.Face.Add(new Node("Caption").With(new Row(10)).Add(new Picture("home/buttons/go_live"), caption));
-        return new Node("Live").Sized(316, 136).Add(button.With(new MyButton()));
+        var button = Theme.Button(null, Tone.Green, 200, 164).Named("BtnLive").OnClick(click);
+        button.Face.Add(
+            new Picture("home/buttons/go_live").At(3, 30),
+            Theme.Title("Gameplay/home_live", 52).Snug(156).At(0, -36)
+        );
+        return new Node("Live").Sized(200, 164).Add(button.With(new MyButton()));
     }
 
-    private static CandyButton Tile(string term, string picture, Action click)
-    {
-        var button = Theme.Button(null, Tone.Cream, 124, 124).Named("BtnDecoration").OnClick(click);
-        button.Face.Add(new Picture(picture).Sized(88).At(0, 4));
-        return button.With(new MyButton()).Add(Theme.Title(term, 24).Snug(148).At(Anchor.Bottom, 0, 4));
-    }
+    private static CandyButton DecorationButton(Action click) =>
+        HomeTile
+            .Create(
+                "BtnDecoration",
+                new Picture(GameFeaturesUtils.GetFeatureImage(GameFeature.Decoration)),
+                HomeTile.Caption("GameFeatures/button_Decoration")
+            )
+            .OnClick(click);
+
+    private IElement InRow(float x, IElement button) => Appearing(AnimType.Scale, button.At(Anchor.Bottom, x, RowY));
 
     private T Appearing<T>(AnimType kind, T part)
         where T : IElement

@@ -1,0 +1,7 @@
+namespace Scoopcast.Game;
+
+/// <summary>Opens the daily quests.</summary>
+public sealed class ButtonDailyQuest() : HomeFeatureButton(GameFeature.DailyQuest)
+{
+    protected override void Open() { }
+}

@@ -1,0 +1,7 @@
+namespace Scoopcast.Game;
+
+/// <summary>Opens the versus mode.</summary>
+public sealed class ButtonPK() : HomeFeatureButton(GameFeature.PK)
+{
+    protected override void Open() { }
+}
