@@ -21,7 +21,7 @@ public static class FeatureMoves
         // Home reads the player afresh whenever it is shown.
         scene.HideUIHome();
         scene.ShowUIHome();
-        game.Reach("BtnLive");
+        game.Wait(0.7f);
         return scene;
     }
 

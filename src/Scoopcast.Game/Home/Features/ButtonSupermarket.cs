@@ -3,5 +3,5 @@ namespace Scoopcast.Game;
 /// <summary>Opens the supermarket.</summary>
 public sealed class ButtonSupermarket() : HomeFeatureButton(GameFeature.Supermarket)
 {
-    protected override void Open() { }
+    protected override void Open() => PopupSupermarket.getInstance().Show();
 }

@@ -16,12 +16,8 @@ public sealed partial class PlayerInfoPanel
             .Pill(Width, Height)
             .Named("BtnProfile")
             .Add(
-                new Box(Palette.Mint, Box.Round)
-                    .Sized(Height + 4)
-                    .At(Anchor.Left, Height / 2, 0)
-                    .With(new Mask { CornerRadius = Height / 2 + 2 })
-                    .Add(portrait.Sized(Height + 8).Docked(Anchor.Bottom, 0, -4)),
-                Theme.Pill(Height + 8, Height + 8, Palette.Panel.WithAlpha(0)).At(Anchor.Left, Height / 2, 0),
+Theme.Pill(Height + 6, Height + 6, Palette.Mint).At(Anchor.Left, Height / 2, 0).Add(
+new Node("Portrait").Fill(new Insets(Theme.Outline, Theme.Outline)).With(new Mask { CornerRadius = Height / 2 }).Add(portrait.Sized(Height).Docked(Anchor.Bottom))),
                 txtName.Sized(TextWidth, 30).At(TextX, 17),
                 progressBar.At(TextX, -14).Add(txtLevel.Fill())
             );

@@ -52,13 +52,9 @@ public sealed partial class PlayerInfoPanel : Component
             PopupSettings.getInstance().Show();
     }
 
-    public void OnClickProfile()
-    {
-        if (GameScene.IsHome)
-            PopupProfile.getInstance().Show();
-    }
+    public void OnClickProfile() { }
 
-    public void OnClickChangeUsername() => PopupRename.getInstance().Show();
+    public void OnClickChangeUsername() { }
 
     protected override void OnCreated()
     {
