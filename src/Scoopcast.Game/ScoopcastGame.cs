@@ -14,7 +14,7 @@ public static class ScoopcastGame
         var app = new App(options);
         Templates.RegisterAll(typeof(ScoopcastGame).Assembly);
         PetTemplates.RegisterAll();
-AnimUnlock.RegisterAll();
+        AnimUnlock.RegisterAll();
         Scenes.Register(MySceneManager.SCENE_SPLASH, static () => new SceneSplash());
         Scenes.Register(MySceneManager.GAME_SCENE, static () => new GameScene());
         Renderer.Current.Backdrop = WindowBackdrop.Draw;

@@ -16,8 +16,15 @@ public sealed partial class PlayerInfoPanel
             .Pill(Width, Height)
             .Named("BtnProfile")
             .Add(
-Theme.Pill(Height + 6, Height + 6, Palette.Mint).At(Anchor.Left, Height / 2, 0).Add(
-new Node("Portrait").Fill(new Insets(Theme.Outline, Theme.Outline)).With(new Mask { CornerRadius = Height / 2 }).Add(portrait.Sized(Height).Docked(Anchor.Bottom))),
+                Theme
+                    .Pill(Height + 6, Height + 6, Palette.Mint)
+                    .At(Anchor.Left, Height / 2, 0)
+                    .Add(
+                        new Node("Portrait")
+                            .Fill(new Insets(Theme.Outline, Theme.Outline))
+                            .With(new Mask { CornerRadius = Height / 2 })
+                            .Add(portrait.Sized(Height).Docked(Anchor.Bottom))
+                    ),
                 txtName.Sized(TextWidth, 30).At(TextX, 17),
                 progressBar.At(TextX, -14).Add(txtLevel.Fill())
             );

@@ -19,7 +19,8 @@ public sealed partial class PlayerInfoPanel : Component
     {
         var gameData = DBHelper.GameData;
         OnChangeUsername();
-        txtLevel.Text = $"{LanguageUtils.GetLocalizeString("level", "Level", LanguageCategory.Common)} {gameData.level}";
+        txtLevel.Text =
+            $"{LanguageUtils.GetLocalizeString("level", "Level", LanguageCategory.Common)} {gameData.level}";
         portrait.Sprite = CharacterFigure.Portrait(gameData.data.current_skin);
         UpdateProgressBar();
     }
@@ -52,9 +53,13 @@ public sealed partial class PlayerInfoPanel : Component
             PopupSettings.getInstance().Show();
     }
 
-    public void OnClickProfile() { }
+    public void OnClickProfile()
+    {
+        if (GameScene.IsHome)
+            PopupProfile.getInstance().Show();
+    }
 
-    public void OnClickChangeUsername() { }
+    public void OnClickChangeUsername() => PopupRename.getInstance().Show();
 
     protected override void OnCreated()
     {

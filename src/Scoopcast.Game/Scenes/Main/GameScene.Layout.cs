@@ -11,9 +11,7 @@ public sealed partial class GameScene
         m_BeginLivePanel = new BeginLiveController(m_CharacterPanel.characterAvatar, OnClickMakingIceCream);
         this.Add(
             m_CharacterPanel,
-            m_UIHome
-                .Fill()
-                .Add(m_MainHomePanel.Fill().Add(m_TutHandFirstPlay.Rotated(100).At(Anchor.Bottom, 72, 150))),
+            m_UIHome.Fill().Add(m_MainHomePanel.Fill().Add(m_TutHandFirstPlay.Rotated(100).At(Anchor.Bottom, 72, 150))),
             m_BeginLivePanel.Fill().Hidden(),
             m_MakingIceCreamPanel.Fill().Hidden(),
             m_LiveMukbangPanel.Fill().Hidden(),
