@@ -51,6 +51,10 @@ public static class GameJson
         }
     }
 
+    /// <summary>Reads a content file that is written by hand.</summary>
+    public static T ReadContent<T>(string path) =>
+        Deserialize<T>(Content.ReadText(path), ContentOptions) ?? throw new JsonException($"{path} is empty.");
+
     /// <summary>False when the text can't be read or holds nothing. It logs nothing, as the text may hold a secret.</summary>
     public static bool TryDeserialize<T>(string json, [NotNullWhen(true)] out T? value)
     {

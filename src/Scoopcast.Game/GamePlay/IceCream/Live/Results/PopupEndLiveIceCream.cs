@@ -68,6 +68,7 @@ public sealed class PopupEndLiveIceCream : EndShowPopup<PopupEndLiveIceCream>
 
         var gameData = DBHelper.GameData;
         AwardUtils.RecordAward(gameData, GameAchievementVariable.MainLivestream, 1);
+        DailyQuestManager.getInstance().RecordAddQuest(gameData, DailyQuestType.MukbangInHome, 1);
         gameData.data.last_mode_play = mode.ToString();
         CountPlay(mode.ToString());
     }

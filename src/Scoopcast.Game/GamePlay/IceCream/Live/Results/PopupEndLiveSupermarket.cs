@@ -29,6 +29,7 @@ public sealed class PopupEndLiveSupermarket : EndShowPopup<PopupEndLiveSupermark
         DrawFollowers(m_FollowerGainTxt);
         GameTracking.Track_LiveStream("Supermarket", LiveSteps, LiveSteps, "", LiveSeconds, true);
         AwardUtils.RecordAward(DBHelper.GameData, GameAchievementVariable.SupermarketLivestream, 1);
+        DailyQuestManager.getInstance().RecordAddQuest(DBHelper.GameData, DailyQuestType.MukbangInSupermarket, 1);
         CountPlay(nameof(GameMode.SuperMarket));
     }
 }

@@ -1,0 +1,9 @@
+namespace Scoopcast.Game;
+
+/// <summary>The quests from which each day's are drawn.</summary>
+public sealed class DailyQuestConfigSO
+{
+    public List<DailyQuestData> dailyQuests = [];
+
+    public static DailyQuestConfigSO Load() => GameJson.ReadContent<DailyQuestConfigSO>("data/daily/quests.json");
+}
