@@ -1,6 +1,6 @@
 namespace Scoopcast.Driver;
 
-/// <summary>The begin-live screen, and the cup show with each of her moods.</summary>
+/// <summary>The begin-live screen, the order cards, and the cup show with each of her moods.</summary>
 public static class LiveTour
 {
     [Tour("live-begin")]
@@ -13,6 +13,33 @@ public static class LiveTour
         tour.Shot(game, "ringing");
         game.Wait(2.6f);
         tour.Shot(game, "order");
+    }
+
+    [Tour("live-orders")]
+    public static void Orders(Tour tour)
+    {
+        using var game = GameDriver.Launch();
+        game.StartToHome();
+        var session = GameDataManager.getInstance();
+        var items = GameResourceManager.getInstance();
+        var sheet = game.Show(new Box(Palette.Mint).AsPopup());
+        foreach (var (i, cup) in items.CupDatabase.Keys.Index())
+        {
+            var order = items.GetRandomIceCreamModel();
+            order.cupIndex = cup;
+            session.m_RecommendedIceCreamData = new() { iceCreamModel = order, avatar = items.GetRandomAvatar() };
+            sheet.Node.AddChild(new RecommendIceCreamObject().At(i % 3 * 200 - 200, 440 - i / 3 * 230)).SetRecommend();
+        }
+        sheet.Node.AddChild(new RecommendIceCreamComplete().At(0, -70)).ShowPanel(complete: false);
+        session.m_RecommendSMData = new()
+        {
+            have_order = true,
+            item_recommend = items.SMDatabase.Keys.First(),
+            avatar = items.GetRandomAvatar(),
+        };
+        sheet.Node.AddChild(new RecommendSupermarketObject().At(0, -395)).ShowPanel(complete: true);
+        game.Wait(0.9f);
+        tour.Shot(game, "cards");
     }
 
     [Tour("live-show")]

@@ -11,6 +11,19 @@ public static class HomeMoves
         return scene;
     }
 
+    /// <summary>Closes the reward and new-feature popups that follow a mode, until home stays clear.</summary>
+    public static void SettleAtHome(this GameDriver game)
+    {
+        const float QuietSeconds = 0.7f;
+        do
+        {
+            game.DismissRewardPopups();
+            if (game.Find<PopupUnlockNewFeature>() is not null)
+                game.Click($"{nameof(PopupUnlockNewFeature)}/BtnHome");
+            game.Wait(QuietSeconds);
+        } while (game.Find<PopupUnlockNewFeature>() is not null || game.Find<IGoodNewsPopup>() is not null);
+    }
+
     /// <summary>Presses Live and waits for the begin-live screen.</summary>
     public static void GoLive(this GameDriver game) => game.Enter("BtnLive", HomeSubScreen.BeginLive);
 

@@ -5,7 +5,7 @@ public static class LiveMoves
 {
     private const float CarrySeconds = 0.3f;
 
-    /// <summary>Plays a whole live from home, takes the free claim, and stops as home returns with its reward popups.</summary>
+    /// <summary>Plays a whole live from home, takes the free claim, and is home again with no popup left.</summary>
     /// <param name="meetOrder">Makes what was ordered, which the player must own; otherwise a plain one.</param>
     public static void PlayLive(this GameDriver game, bool meetOrder = false)
     {
@@ -17,7 +17,7 @@ public static class LiveMoves
             game.MakePlainCup();
         game.EatIt();
         game.ClaimResult();
-        game.Until(() => GameScene.instance?.m_CurrentSubScreen == HomeSubScreen.Home);
+        game.SettleAtHome();
     }
 
     /// <summary>Goes from home to the show with the requested ice cream, skipping the making.</summary>

@@ -3,7 +3,9 @@ namespace Scoopcast.Game;
 /// <summary>The scene that the game lives in: five sub-screens, and the one way home from every mode.</summary>
 public sealed partial class GameScene : MyScene
 {
-    private const string FirstPlayKey = "FIRST_HAND_TUT_PLAY";
+    /// <summary>The preference that is 1 once the first-play hints have been shown.</summary>
+    public const string FirstPlayKey = "FIRST_HAND_TUT_PLAY";
+
     private const float TransitionSeconds = 0.5f;
 
     private int lastPopupHideFrame = -1;

@@ -3,7 +3,6 @@ namespace Scoopcast.Game;
 /// <summary>The moment before cooking: the stream is on, the phone rings, and a viewer's request comes in.</summary>
 public sealed partial class BeginLiveController : Component
 {
-    private const string HintKey = "FIRST_HAND_TUT_PLAY";
     private const float RingAfterSeconds = 1.5f;
     private const float ReadyAfterSeconds = 2;
 
@@ -46,10 +45,10 @@ public sealed partial class BeginLiveController : Component
         m_MakeIceCreamBtn.Interactable = true;
         shine.m_Active = true;
         shine.PlayEffect();
-        bool isFirstLive = GamePlayerPrefs.GetInt(HintKey, 0) <= 0;
+        bool isFirstLive = GamePlayerPrefs.GetInt(GameScene.FirstPlayKey, 0) <= 0;
         m_TutHandFirstLive.SetActive(isFirstLive);
         if (isFirstLive)
-            GamePlayerPrefs.SetInt(HintKey, 1);
+            GamePlayerPrefs.SetInt(GameScene.FirstPlayKey, 1);
     }
 
     private IEnumerator<Wait> Ring()

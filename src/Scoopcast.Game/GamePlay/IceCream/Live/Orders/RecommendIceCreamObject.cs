@@ -19,8 +19,8 @@ public sealed class RecommendIceCreamObject : Component
             .Add(
                 new Box(Palette.Shadow, 22).Sized(Width, Height).At(3, -6),
                 canvas.Add(m_IceCreamRecommendContainer.At(Anchor.Bottom, 0, 24).Scaled(0.39f)),
-                m_Avatar.Sized(48).At(Anchor.TopRight, -8, -10),
-                Theme.Counter("gold", m_RewardGold, 96, 34).At(Anchor.Bottom, 4, 0)
+                Theme.Counter("gold", m_RewardGold, 92, 34).At(Anchor.Bottom, -16, 0),
+                m_Avatar.Sized(48).At(Anchor.BottomRight, -14, 2)
             );
 
     public void SetRecommend()

@@ -1,7 +1,7 @@
 namespace Scoopcast.Game;
 
 /// <summary>The pop-in order of a supermarket item.</summary>
-public sealed class RecommendSupermarketObject() : OrderPanel(new Node().Scaled(1.4f))
+public sealed class RecommendSupermarketObject() : OrderPanel(new Node().Scaled(1.25f))
 {
     public override void ShowPanel(bool complete)
     {
