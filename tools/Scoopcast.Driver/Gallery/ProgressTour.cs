@@ -18,6 +18,10 @@ public static class ProgressTour
         Celebrate("new-award");
         game.DismissRewardPopups();
 
+        PopupAchievementComplete.getInstance().Show(["Finish 3 lives"]);
+        Look("task-complete");
+        game.Until(() => PopupAchievementComplete.instance is null);
+
         PopupProfile.getInstance().Show();
         Look("profile");
         game.Click("Prime Time");

@@ -6,8 +6,6 @@ public abstract class GoodNewsPopup<T> : SingletonPopup<T>, IGoodNewsPopup
 {
     protected const string Folder = "Prefabs/UI/Common/";
 
-    private const float WashAlpha = 0.96f;
-
     // The button comes last, so that a click meant for the popup before does not dismiss this one unseen.
     private const float ButtonDelay = 0.5f;
 
@@ -44,7 +42,7 @@ public abstract class GoodNewsPopup<T> : SingletonPopup<T>, IGoodNewsPopup
     protected void Lay(IElement content, Tone tone, float raysY) =>
         this.AsPopup()
             .Add(
-                new Box(tone.Lip.WithAlpha(WashAlpha)).Named("BG").Fill().Solid(),
+                new Box(tone.Lip).Named("BG").Fill().Solid(),
                 Celebration.Rays(1400, tone.Face).At(0, raysY).PopsIn(),
                 Celebration.Rays(760, Color.White).At(0, raysY).PopsIn(),
                 Celebration.Drizzle(),

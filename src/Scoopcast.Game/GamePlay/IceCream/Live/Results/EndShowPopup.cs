@@ -41,12 +41,13 @@ public abstract class EndShowPopup<T> : EndLivePopup<T>
                 .With(m_BackgroundCanvasGroup)
                 .Add(backgrounds)
                 .Add(Celebration.Rays(820, Color.White).At(0, 160)),
+            Celebration.Drizzle(),
+            Celebration.Confetti(),
             m_Screenshoot.At(0, 152).Rotated(-3).PopsIn().Add(caption.At(Anchor.Bottom, 0, Snapshot.CaptionHeight / 2)),
             Theme.Ribbon("Gameplay/end_live_title", 400).At(0, 412).PopsIn(0.1f),
             Celebration.Twinkles(580, 420).At(0, 170)
         );
         Lay(scene, m_GoldMultiplierManager);
-        this.Add(Celebration.Confetti());
     }
 
     protected void OpenShow(Sprite? screenImage, int gold, Action<BaseRewardResponse>? callback)

@@ -15,6 +15,7 @@ public sealed partial class PopupEndLivePK
         var scene = new Node("Scene").Add(
             Theme.Backdrop("results/backdrops/arena"),
             rays.At(0, 380),
+            confetti.Add(Celebration.Drizzle()),
             mySide.At(-152, 90).PopsIn(0.1f),
             enemySide.At(152, 90).PopsIn(0.2f),
             new Picture("results/pieces/versus").At(0, 110).PopsIn(0.35f),
@@ -22,7 +23,6 @@ public sealed partial class PopupEndLivePK
         );
         m_WinAnimation.Attach(outcome.Node, "title");
         Lay(scene, Theme.Well(500, 88).Add(Theme.Amount("follower", m_FollowerGainTxt)));
-        this.Add(confetti);
     }
 
     /// <summary>One side of the match: the streamer, her name and viewers, and a crown if she won.</summary>
