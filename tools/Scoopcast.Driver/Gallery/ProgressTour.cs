@@ -12,11 +12,7 @@ public static class ProgressTour
         AwardUtils.RecordAward(gameData, GameAchievementVariable.MainLivestream, 12);
         AwardUtils.RecordAward(gameData, GameAchievementVariable.EatSweet, 5);
 
-        ComeHomeWith(new OfferData { exp = GameDataManager.GetPlayerLevelConfigExp(1) + 20, follower = 3400 });
-        Celebrate("level-up");
-        Celebrate("new-rank");
-        Celebrate("new-award");
-        game.DismissRewardPopups();
+        var granted = OfflineLogic.GetReward(new OfferData { exp = 20, follower = 3400 }, gameData, "gallery");
 
         PopupAchievementComplete.getInstance().Show(["Finish 3 lives"]);
         Look("task-complete");
@@ -32,9 +28,15 @@ public static class ProgressTour
         game.Click("PopupAchievement/BtnClose");
         game.Click("BtnRename");
         Look("rename");
+        game.Click("PopupRename/BtnClose");
+        game.Click("PopupProfile/BtnClose");
 
-        void ComeHomeWith(OfferData bundle) =>
-            scene.ResetToMain(new BaseRewardResponse { data = OfflineLogic.GetReward(bundle, gameData, "gallery") });
+        var levelUp = new OfferData { exp = GameDataManager.GetPlayerLevelConfigExp(1) };
+        granted.is_next_level = OfflineLogic.GetReward(levelUp, gameData, "gallery").is_next_level;
+        scene.ResetToMain(new BaseRewardResponse { data = granted });
+        Celebrate("level-up");
+        Celebrate("new-rank");
+        Celebrate("new-award");
 
         void Celebrate(string subject)
         {

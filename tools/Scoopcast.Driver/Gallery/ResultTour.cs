@@ -11,6 +11,8 @@ public static class ResultTour
         using var frame = game.Render();
         using var image = SkiaSharp.SKImage.FromBitmap(frame);
         var screen = Sprite.FromImage("table", image);
+        // At home, the features that each claim opens would be announced over the next result.
+        game.GoLive();
 
         GameDataManager.PERFECT_TOPPING = true;
         PopupEndLiveIceCream.getInstance().Show(screen, null);

@@ -48,6 +48,8 @@ public abstract partial class EndLivePopup<T>
         this.AsPopup(PopupOrder.UIHeader, UnderHeader).Solid().Add(scene.Fill(), board);
     }
 
+    private static string Gain(int amount) => "+" + DBHelper.Text(amount);
+
     private static CandyButton WithGold(CandyButton button, Label gold)
     {
         const float AmountWidth = 160;
@@ -61,8 +63,12 @@ public abstract partial class EndLivePopup<T>
         m_NormalGoldTxt.Text = DBHelper.Text(claim.Gold);
         goldEarned.CountUp(claim.Gold, Gain, CountDelay);
         expEarned.CountUp(claim.Exp, Gain, CountDelay);
+    }
 
-        static string Gain(int amount) => "+" + DBHelper.Text(amount);
+    private void ShowGranted(Claim claim)
+    {
+        goldEarned.KillTweens(complete: true);
+        goldEarned.Text = Gain(claim.Gold);
     }
 
     private void ShowButtons(bool shown)

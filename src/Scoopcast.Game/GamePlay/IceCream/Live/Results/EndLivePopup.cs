@@ -111,6 +111,7 @@ public abstract partial class EndLivePopup<T> : SingletonPopup<T>, IEndLivePopup
     {
         AllowClaims(false);
         ShowButtons(false);
+        ShowGranted(claim);
         var gameData = DBHelper.GameData;
         var bundle = new OfferData
         {
