@@ -54,7 +54,10 @@ public class AwardTests
         using var game = GameDriver.Bare();
         var awards = GameDataManager.GetAwardDataModels();
 
-        Assert.Equal([RepeatLogin], Enum.GetValues<GameAchievementVariable>().Except(awards.Select(award => award.questType)));
+        Assert.Equal(
+            [RepeatLogin],
+            Enum.GetValues<GameAchievementVariable>().Except(awards.Select(award => award.questType))
+        );
         Assert.Distinct(awards.Select(award => award.namecode));
         Assert.All(
             awards,
@@ -64,9 +67,15 @@ public class AwardTests
                 Assert.NotNull(AwardUtils.GetPicture(award.namecode, isEarned: false));
                 Assert.NotNull(TextTable.Translate("Award/award_" + award.namecode));
                 string requirement = TextTable.Translate("Award/require_" + award.namecode) ?? "";
-                Assert.Contains(award.goal == 1 ? "Finish" : FormattableString.Invariant($" {award.goal:N0} "), requirement);
+                Assert.Contains(
+                    award.goal == 1 ? "Finish" : FormattableString.Invariant($" {award.goal:N0} "),
+                    requirement
+                );
             }
         );
-        Assert.All(GameDataManager.GetFollowAchievementList(), rank => Assert.NotNull(FollowerRanks.GetBadge(rank.rank)));
+        Assert.All(
+            GameDataManager.GetFollowAchievementList(),
+            rank => Assert.NotNull(FollowerRanks.GetBadge(rank.rank))
+        );
     }
 }

@@ -9,7 +9,11 @@ public class GoodNewsTests
         var scene = game.StartToHome();
         AwardUtils.RecordAward(DBHelper.GameData, GameAchievementVariable.MainLivestream, 10);
         int twoLevels = GameDataManager.GetPlayerLevelConfigExp(1) + GameDataManager.GetPlayerLevelConfigExp(2);
-        var granted = OfflineLogic.GetReward(new OfferData { exp = twoLevels, follower = 1000 }, DBHelper.GameData, "test");
+        var granted = OfflineLogic.GetReward(
+            new OfferData { exp = twoLevels, follower = 1000 },
+            DBHelper.GameData,
+            "test"
+        );
 
         scene.ResetToMain(new BaseRewardResponse { data = granted });
 

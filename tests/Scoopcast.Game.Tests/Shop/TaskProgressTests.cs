@@ -10,7 +10,13 @@ public class TaskProgressTests
     [InlineData(2, "<", 2, 2, false)]
     [InlineData(0, "~", 0, 12, false)]
     [InlineData(3, ">=", 1, 0, false)]
-    public void ValuesCombineByTheRowsKindAndAreComparedWithItsGoal(int rtype, string comparison, int goal, int progress, bool isMet)
+    public void ValuesCombineByTheRowsKindAndAreComparedWithItsGoal(
+        int rtype,
+        string comparison,
+        int goal,
+        int progress,
+        bool isMet
+    )
     {
         using var game = InSeason(BattlePassUtils.DailyTask, Row("a", goal, comparison, rtype));
         Assert.False(AchievementUtils.CheckAchievementSuccess("a"));
@@ -49,7 +55,14 @@ public class TaskProgressTests
     }
 
     private static DBAchievement Row(string id, int goal, string comparison = ">=", int rtype = 0) =>
-        new() { achieveId = id, variable = "scoops", value = goal, comparison = comparison, rtype = rtype };
+        new()
+        {
+            achieveId = id,
+            variable = "scoops",
+            value = goal,
+            comparison = comparison,
+            rtype = rtype,
+        };
 
     /// <summary>A season that starts now, with a task for each row. Season tasks open after three days.</summary>
     private static GameDriver InSeason(string taskType, params DBAchievement[] rows)
@@ -57,7 +70,15 @@ public class TaskProgressTests
         var game = Saves.NewPlayer();
         Saves.Table(new DBBattlePassSeason { season = 1, start_date = WallClock.UtcNow });
         Saves.Table(rows);
-        Saves.Table([.. rows.Select(row => new DBBattlePassTask { season = 1, type = taskType, action = row.achieveId, dul = 3 })]);
+        Saves.Table([
+            .. rows.Select(row => new DBBattlePassTask
+            {
+                season = 1,
+                type = taskType,
+                action = row.achieveId,
+                dul = 3,
+            }),
+        ]);
         DBHelper.GameData.data.bp_season = 1;
         return game;
     }

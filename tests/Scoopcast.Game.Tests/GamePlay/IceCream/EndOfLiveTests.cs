@@ -30,7 +30,10 @@ public class EndOfLiveTests
         Assert.Equal(new() { [mode.Split(' ')[0]] = 1 }, Player.data.play_ice_cream_mode_count);
         Assert.Equal(isIceCream ? mode : "", Player.data.last_mode_play ?? "");
         Assert.Equal(isIceCream ? 1 : 0, Player.data.award_variable.GetValueOrDefault("MainLivestream"));
-        Assert.Equal(mode == "SuperMarket" ? 1 : 0, Player.data.award_variable.GetValueOrDefault("SupermarketLivestream"));
+        Assert.Equal(
+            mode == "SuperMarket" ? 1 : 0,
+            Player.data.award_variable.GetValueOrDefault("SupermarketLivestream")
+        );
     }
 
     [Theory]
@@ -117,7 +120,10 @@ public class EndOfLiveTests
         {
             game.Step();
             var (arrow, road) = (bar.arrowOBJ.WorldRect, bar.m_ProgressBG.WorldRect);
-            Assert.True(arrow.Min.X >= road.Min.X - 0.01f && arrow.Max.X <= road.Max.X + 0.01f, $"Outside at frame {frame}");
+            Assert.True(
+                arrow.Min.X >= road.Min.X - 0.01f && arrow.Max.X <= road.Max.X + 0.01f,
+                $"Outside at frame {frame}"
+            );
             if (shown.LastOrDefault() != gold.Text)
                 shown.Add(gold.Text);
         }
