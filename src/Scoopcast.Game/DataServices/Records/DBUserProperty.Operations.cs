@@ -33,6 +33,10 @@ public sealed partial class DBUserProperty
 
     public void ClearShopDaily() => shop_daily_item.Clear();
 
+    /// <summary>Counts one more finished play of a mode, and gives the new count.</summary>
+    public int CountModePlay(string mode) =>
+        play_ice_cream_mode_count[mode] = play_ice_cream_mode_count.GetValueOrDefault(mode) + 1;
+
     /// <summary>True for any ingredient that is listed, whatever its flag.</summary>
     public bool IsUnlockPJIngredient(PJIngredientSO ingredient) =>
         pj_unlocked_ingredients.ContainsKey(ingredient.type.ToString());

@@ -3,5 +3,5 @@ namespace Scoopcast.Game;
 /// <summary>Opens the part-time job.</summary>
 public sealed class ButtonPartTimeJob() : HomeFeatureButton(GameFeature.PartTimeJob)
 {
-    protected override void Open() { }
+    protected override void Open() => PopupPartTimeJob.getInstance().Show();
 }

@@ -64,8 +64,7 @@ public abstract partial class EndLivePopup<T> : SingletonPopup<T>, IEndLivePopup
     protected static void CountPlay(string key)
     {
         var gameData = DBHelper.GameData;
-        var counts = gameData.data.play_ice_cream_mode_count;
-        counts[key] = counts.GetValueOrDefault(key) + 1;
+        gameData.data.CountModePlay(key);
         DBHelper.SaveGameData(gameData, true);
     }
 

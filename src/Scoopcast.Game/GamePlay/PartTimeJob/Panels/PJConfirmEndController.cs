@@ -1,0 +1,39 @@
+namespace Scoopcast.Game;
+
+/// <summary>Asks whether the player really wants to leave a session, which runs on behind it.</summary>
+public sealed class PJConfirmEndController : Component
+{
+    private Action? _onClickHome;
+
+    public PJConfirmEndController() =>
+        this.Dialog("PartTimeJob/quit_title", 560, 600, Hide)
+            .With(new MrecSlot(nameof(PJConfirmEndController)))
+            .Add(
+                new PJShopWindow(
+                    490,
+                    240,
+                    PJCustomerLooks.Extra("Painter", 0.38f, PJCustomerController.SAD_ANIMATION)
+                ).At(0, 116),
+                Theme.Body("PartTimeJob/quit_message", 28).Sized(480, 110).At(0, -76),
+                Theme.Button("PartTimeJob/leave", Tone.Red, 230).At(-124, -202).OnClick(OnClickHome),
+                Theme.Button("PartTimeJob/stay", width: 230).At(124, -202).OnClick(Hide)
+            );
+
+    public PJConfirmEndController SetOnClickHome(Action onClick)
+    {
+        _onClickHome = onClick;
+        return this;
+    }
+
+    public PJConfirmEndController Initialize() => this;
+
+    public void Show() => Node.Active = true;
+
+    public void Hide() => Node.Active = false;
+
+    public void OnClickHome()
+    {
+        _onClickHome?.Invoke();
+        Hide();
+    }
+}
