@@ -72,6 +72,9 @@ public sealed partial class GameResourceManager
             _ => [],
         };
 
+    public IDecoItem? GetDecoItem(DecoItemType type, int index) =>
+        GetItems(type).FirstOrDefault(item => item.index == index);
+
     public SkinSO? GetRandomSkin() => PickOrNone(skinDatabase.Values);
 
     public WallDecoSO? GetRandomWall() => PickOrNone(wallDatabase.Values);

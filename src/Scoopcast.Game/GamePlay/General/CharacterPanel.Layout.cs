@@ -6,7 +6,7 @@ public sealed partial class CharacterPanel
     public const float TableLine = 770;
 
     /// <summary>The same while the decoration shop is open.</summary>
-    public const float RaisedTableLine = 610;
+    public const float RaisedTableLine = 580;
 
     private readonly Node normalPos = new Node("NormalPos").At(Anchor.Top, 0, -TableLine);
     private readonly Node decoPos = new Node("DecoPos").At(Anchor.Top, 0, -RaisedTableLine);

@@ -9,6 +9,7 @@ public sealed partial class GameScene
         instance = this;
         m_MainHomePanel = new MainHomePanel(OnClickToBeginLive, OnClickDecoration);
         m_BeginLivePanel = new BeginLiveController(m_CharacterPanel.characterAvatar, OnClickMakingIceCream);
+        m_DecorationPanel = new DecorationPanel(m_CharacterPanel, FromDecoToHomeState);
         this.Add(
             m_CharacterPanel,
             m_UIHome.Fill().Add(m_MainHomePanel.Fill().Add(m_TutHandFirstPlay.Rotated(100).At(Anchor.Bottom, 72, 150))),
@@ -38,5 +39,5 @@ public sealed partial class GameScene
 
     public LiveIceCreamMukbangScreen m_LiveMukbangPanel { get; } = new();
 
-    public Node m_DecorationPanel { get; } = new("DecorationPanel");
+    public DecorationPanel m_DecorationPanel { get; }
 }

@@ -155,10 +155,13 @@ public sealed partial class GameScene : MyScene
         m_CharacterPanel.ToDecoState();
         yield return Wait.Seconds(TransitionSeconds);
         SwitchPanel(HomeSubScreen.Decoration);
+        m_DecorationPanel.Show();
     }
 
     private IEnumerator<Wait> FromDecoration()
     {
+        m_DecorationPanel.HideUI();
+        m_DecorationPanel.CheckBeforeHide();
         m_CharacterPanel.ToNormalState();
         yield return Wait.Seconds(TransitionSeconds);
         SwitchPanel(HomeSubScreen.Home);

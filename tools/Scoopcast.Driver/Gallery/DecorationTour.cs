@@ -1,0 +1,45 @@
+namespace Scoopcast.Driver;
+
+/// <summary>The decoration shop's tabs, a purchase, and an adoption.</summary>
+public static class DecorationTour
+{
+    [Tour("decoration")]
+    public static void Decoration(Tour tour)
+    {
+        using var game = GameDriver.Launch();
+        game.StartAtLevel(4, gold: 2500);
+        game.OpenDecoration();
+        TryOn(DecoItemType.Skin, "Anya");
+        TryOn(DecoItemType.Pet, "puppy");
+        TryOn(DecoItemType.Wall, "blossom_garden");
+        TryOn(DecoItemType.Table, "picnic_cloth");
+        TryOn(DecoItemType.Food, "pudding");
+
+        game.Click(game.BrowseTo(DecoItemType.Skin, "Sailor") + "/BtnBuy");
+        Shot("confirm");
+        game.Click("BtnConfirm");
+        Shot("new-outfit");
+        game.Click("BtnOk");
+        game.BuyDecoration(DecoItemType.Pet, "cat");
+        Shot("new-pet");
+        game.Click("BtnOk");
+        Shot("stamping", after: 1.3f);
+        Shot("certificate");
+        game.Click("BtnAccept");
+        Shot("adopted");
+        game.LeaveDecoration();
+        Shot("home");
+
+        void TryOn(DecoItemType type, string code)
+        {
+            game.ChooseDecoration(type, code);
+            Shot($"try-{code}");
+        }
+
+        void Shot(string subject, float after = 0.8f)
+        {
+            game.Wait(after);
+            tour.Shot(game, subject);
+        }
+    }
+}
