@@ -89,6 +89,7 @@ public static class SupermarketTour
     {
         using var game = GameDriver.Launch(new() { Remote = { ["have_supermarket_recommend_order"] = 1 } });
         game.StartToHome();
+        DBHelper.IncreaseGold(DBHelper.GameData, 1000, "gallery");
         game.OpenSettings();
         game.ChooseLanguage("pt");
         PopupManager.Instance.HideAllPopups();

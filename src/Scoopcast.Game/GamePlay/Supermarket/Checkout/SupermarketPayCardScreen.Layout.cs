@@ -11,7 +11,7 @@ public sealed partial class SupermarketPayCardScreen
     private readonly Node m_MinCardPos = new Node("CardLowest").At(Anchor.Top, CardX, -990);
     private readonly Node m_Total = new("Total");
     private readonly Label m_TotalPrice = Theme.Body(size: 52);
-    private readonly Node prompt = new("Prompt");
+    private readonly Label prompt = Theme.Title("Supermarket/swipe_card", 50);
     private readonly HintHand hint = new();
 
     public SupermarketPayCardScreen(int billLines)
@@ -22,12 +22,7 @@ public sealed partial class SupermarketPayCardScreen
             .With(m_Transition)
             .Add(
                 Theme.Backdrop("supermarket/checkout/close_up"),
-                prompt
-                    .At(Anchor.Top, 0, -310)
-                    .Add(
-                        new Picture("supermarket/props/logo").Sized(170).At(0, 90),
-                        Theme.Title("Supermarket/swipe_card", 50).Sized(440, 140).At(0, -70)
-                    ),
+                prompt.Sized(440, 80).At(Anchor.Top, ReaderX, -452),
                 new Node("Printer").Sized(320, 440).Docked(Anchor.Top, ReaderX, -100).With(new Mask()).Add(Receipt),
                 m_Card.With(new DragRelay { Dragged = OnMoveCard }),
                 m_CardSystem.At(Anchor.Top, ReaderX, -1050).Pivoted(m_CardSystem.Definition.Origin),

@@ -51,5 +51,5 @@ public sealed partial class SupermarketPayCardScreen : Component
         hint.ShowDrag(m_Card.Position + clearOfReader, m_PayPos.Position + clearOfReader);
     }
 
-    private void SetPaying(bool paying) => isPaying = prompt.Active = paying;
+    private void SetPaying(bool paying) => isPaying = prompt.Node.Active = paying;
 }

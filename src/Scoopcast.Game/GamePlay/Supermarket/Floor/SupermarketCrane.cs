@@ -118,8 +118,7 @@ public sealed partial class SupermarketCrane : Component
     {
         prizeSlot = null;
         m_CraneAnimation.ClearTrack(PlayTrack);
-        // The play leaves the claw in the middle, which is where the idle motion begins.
-        m_IdleAnim = m_CraneAnimation.Play(IdleTrack, "idle", loop: true);
+        m_IdleAnim?.TimeScale = 1;
         OnPlayDone();
     }
 }

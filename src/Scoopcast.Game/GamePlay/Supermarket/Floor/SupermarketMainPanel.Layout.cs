@@ -27,11 +27,11 @@ public sealed partial class SupermarketMainPanel
     // The back row comes last, so that it is drawn first.
     private readonly SupermarketBasketItem[] m_ItemToBuyObject =
     [
-        new SupermarketBasketItem().At(-92, 82),
-        new SupermarketBasketItem().At(0, 82),
-        new SupermarketBasketItem().At(92, 82),
-        new SupermarketBasketItem().At(-48, 128),
-        new SupermarketBasketItem().At(48, 128),
+        new SupermarketBasketItem().At(-92, 94),
+        new SupermarketBasketItem().At(0, 94),
+        new SupermarketBasketItem().At(92, 94),
+        new SupermarketBasketItem().At(-48, 140),
+        new SupermarketBasketItem().At(48, 140),
     ];
 
     public SupermarketMainPanel(PopupSupermarket parent)
@@ -105,8 +105,8 @@ public sealed partial class SupermarketMainPanel
             .Add(Enumerable.Reverse(m_ItemToBuyObject))
             .Add(
                 new Picture("supermarket/props/basket_front").At(0, 60),
-                Theme.Pill(92, 44).At(-72, 36).Add(m_TextCountItem.Fill()),
-                Theme.Counter("gold", m_TextCountPrice, 124, 44).At(58, 36),
+                Theme.Pill(86, 44).At(-78, 36).Add(m_TextCountItem.Fill()),
+                Theme.Counter("gold", m_TextCountPrice, 120, 44).At(62, 36),
                 takeOutMark.At(136, 116)
             );
         m_BasketAnimation.Attach(load, "load");

@@ -7,11 +7,11 @@ public sealed partial class SupermarketLivePanel
     // The front row fills first, and is drawn last.
     private readonly Node[] m_Container =
     [
-        Place(-226, -42),
-        Place(0, -42),
-        Place(226, -42),
-        Place(-120, 40),
-        Place(120, 40),
+        Place(-226, -48),
+        Place(0, -48),
+        Place(226, -48),
+        Place(-118, 26),
+        Place(118, 26),
     ];
 
     public SupermarketLivePanel(PopupSupermarket parent)

@@ -19,14 +19,16 @@ public sealed partial class SupermarketMukbangItem
         m_SpoonShape = [.. form.ToolPaths.Select(path => new Picture(path))];
         m_PeelState = new Picture(Sprite.Find(form.WrapperPath)).Pivoted(Anchor.Bottom).At(0, -100);
 
-        // A tool carries its morsel under the finger; a hand holds the whole food above its pinch.
-        var bite = m_UseTool ? Vector2.Zero : form.HeldOffset;
+        // What she bites is under the finger: a tool's morsel, or the whole food with the hand below it.
         if (!m_UseTool)
+        {
+            m_SpoonShape[0].Node.AnchoredPosition = -form.HeldOffset;
             this.Add(new Picture(TableFood.DishPath));
+        }
         this.Sized(180, 170)
             .Add(
                 m_Container.With(lifted).Add(m_FoodStates).Add(m_PeelState.Hidden()),
-                m_Spoon.Hidden().Add(m_SpoonShape).Add(m_SpoonRect.Sized(m_UseTool ? 70 : 140).At(bite.X, bite.Y))
+                m_Spoon.Hidden().Add(m_SpoonShape).Add(m_SpoonRect.Sized(m_UseTool ? 70 : 140))
             );
     }
 
