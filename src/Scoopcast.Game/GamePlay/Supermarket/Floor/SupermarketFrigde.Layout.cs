@@ -4,9 +4,7 @@ public sealed partial class SupermarketFrigde
 {
     private readonly Node m_LeftDoor;
     private readonly Node m_RightDoor;
-    private readonly Node m_ProductHolder = new Node("Goods").With(
-        new Grid(4) { Align = Anchor.TopLeft, FitsContent = false }
-    );
+    private readonly Node m_ProductHolder = new("Goods");
     private readonly Node m_CommingSoon = new("ComingSoon");
     private readonly HintHand hint = new();
 
@@ -21,7 +19,7 @@ public sealed partial class SupermarketFrigde
             .Sized(FloorSection.Width, FloorSection.Height)
             .Add(
                 FloorSection.Furniture(type).Named("Cabinet"),
-                m_ProductHolder.Sized(416, 534).Docked(Anchor.Top, 0, -117),
+                m_ProductHolder.At(Anchor.Top, 0, -206),
                 m_LeftDoor,
                 m_RightDoor,
                 m_CommingSoon
@@ -35,6 +33,14 @@ public sealed partial class SupermarketFrigde
                     ),
                 hint.At(Anchor.Top, -130, -420).Hidden()
             );
+    }
+
+    // Two columns stand behind each leaf, clear of the middle, where an open leaf's edge stays.
+    private static Vector2 PlaceOf(int index)
+    {
+        ReadOnlySpan<float> columns = [-166, -71, 71, 166];
+        var (rack, column) = Math.DivRem(index, columns.Length);
+        return new Vector2(columns[column], -178 * rack);
     }
 
     private static Node Leaf(string name, Action tap) =>

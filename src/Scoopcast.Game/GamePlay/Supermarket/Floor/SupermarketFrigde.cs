@@ -105,6 +105,7 @@ public sealed partial class SupermarketFrigde : Component
             }
             var facing = template.Instantiate<SupermarketStoreItem>(m_ProductHolder);
             (facing.onClickItem, facing.m_OnCheckRefill) = (_checkCanBuy, CheckRefill);
+            facing.Node.AnchoredPosition = PlaceOf(_supermarketStoreItems.Count);
             facing.ResetItem();
             _supermarketStoreItems.Add(facing);
         }

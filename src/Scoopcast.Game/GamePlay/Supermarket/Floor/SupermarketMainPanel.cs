@@ -95,7 +95,8 @@ public sealed partial class SupermarketMainPanel : Component
 
     private IEnumerator<Wait> TeachShopping()
     {
-        hint.ShowAt(m_ListSupermarketItem[0].Node.WorldRect.Center, HandGesture.Tap);
+        // The second row stays clear of an order card.
+        hint.ShowAt(m_ListSupermarketItem[2].Node.WorldRect.Center, HandGesture.Tap);
         yield return Wait.Until(() => realPriceToBuy > 0 || currentIndex > 0);
         var (middle, reach) = (Screen.Size / 2, new Vector2(SectionPitch / 4, 0));
         hint.ShowDrag(middle + reach, middle - reach);

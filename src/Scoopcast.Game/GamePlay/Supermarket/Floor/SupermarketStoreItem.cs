@@ -29,7 +29,7 @@ public sealed class SupermarketStoreItem : Component
             .Add(
                 new Box(Color.White, Box.Round)
                     .Outlined(Palette.Ink, 3)
-                    .Sized(92, RailHeight)
+                    .Sized(90, RailHeight)
                     .Docked(Anchor.Bottom)
                     .Add(Theme.Amount("gold", m_PriceText))
             );
@@ -44,7 +44,7 @@ public sealed class SupermarketStoreItem : Component
     public static SupermarketStoreItem ForShelf(SMItemSO item) =>
         new(item, new Vector2(228, 184), (0, 27, 140), (-58, 36, 116), (58, 36, 116));
 
-    public static SupermarketStoreItem ForFridge(SMItemSO item) => new(item, new Vector2(104, 178), (0, 28, 112));
+    public static SupermarketStoreItem ForFridge(SMItemSO item) => new(item, new Vector2(94, 178), (0, 28, 106));
 
     public bool CheckInStock() => currentBuyTime < m_BuyTime;
 
