@@ -9,8 +9,7 @@ public static class SupermarketTour
     public static void Visit(Tour tour)
     {
         using var game = GameDriver.Launch();
-        game.StartToHome();
-        DBHelper.IncreaseGold(DBHelper.GameData, 1000, "gallery");
+        game.StartAtLevel(2, gold: 1000);
         PartTimeUtils.UnlockAllPartTimeRecipe(null);
         game.OpenSupermarket();
         ShotAfter(0.5f, "doors");
@@ -88,8 +87,7 @@ public static class SupermarketTour
     public static void Order(Tour tour)
     {
         using var game = GameDriver.Launch(new() { Remote = { ["have_supermarket_recommend_order"] = 1 } });
-        game.StartToHome();
-        DBHelper.IncreaseGold(DBHelper.GameData, 1000, "gallery");
+        game.StartAtLevel(2, gold: 1000);
         game.OpenSettings();
         game.ChooseLanguage("pt");
         PopupManager.Instance.HideAllPopups();

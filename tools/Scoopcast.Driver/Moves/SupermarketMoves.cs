@@ -11,8 +11,7 @@ public static class SupermarketMoves
     /// <summary>From home to the closed doors.</summary>
     public static PopupSupermarket OpenSupermarket(this GameDriver game)
     {
-        game.Step();
-        PopupSupermarket.getInstance().Show();
+        game.OpenFeature(GameFeature.Supermarket);
         return game.WaitFor<PopupSupermarket>();
     }
 

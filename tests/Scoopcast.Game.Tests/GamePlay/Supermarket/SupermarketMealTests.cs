@@ -84,7 +84,10 @@ public sealed class SupermarketMealTests : SupermarketTest, IDisposable
     {
         if (game.Find<PopupSupermarket>() is null)
             game.EnterSupermarket();
-        GameDataManager.getInstance().m_SupermarketCartItem = [.. codes.Select(code => new SupermarketBuyData(code, 0))];
+        GameDataManager.getInstance().m_SupermarketCartItem =
+        [
+            .. codes.Select(code => new SupermarketBuyData(code, 0)),
+        ];
         PopupSupermarket.getInstance().ToLivePanel();
         game.Step();
         return game.WaitFor<SupermarketLivePanel>();

@@ -1,6 +1,6 @@
 namespace Scoopcast.Game.Tests;
 
-/// <summary>A player at home with gold to spend, and no chat donations to disturb the sums.</summary>
+/// <summary>A player at home, with the supermarket open to her and gold to spend.</summary>
 public abstract class SupermarketTest
 {
     protected const int Purse = 1000;
@@ -9,15 +9,17 @@ public abstract class SupermarketTest
     protected static long Gold => DBHelper.GameData.gold;
     protected static List<SupermarketBuyData> Cart => GameDataManager.getInstance().m_SupermarketCartItem;
 
+    /// <summary>No chat donation adds to the gold, and no login calendar covers home.</summary>
+    protected static DriverOptions Undisturbed() =>
+        new() { Remote = { ["max_comment_donate_time"] = 0, ["unlock_feature_dailylogin"] = 99 } };
+
     protected static GameDriver AtHome(int gold = Purse, params (string Key, object Value)[] remote)
     {
-        var options = new DriverOptions { Remote = { ["max_comment_donate_time"] = 0 } };
+        var options = Undisturbed();
         foreach (var (key, value) in remote)
             options.Remote[key] = value;
         var game = GameDriver.Launch(options);
-        game.StartToHome();
-        DBHelper.GameData.gold = gold;
-        DBHelper.SaveGameData(DBHelper.GameData, forceSave: true);
+        game.StartAtLevel(2, gold);
         return game;
     }
 
@@ -30,5 +32,6 @@ public abstract class SupermarketTest
         game.Until(() => game.Find<PopupMessage>() is null);
     }
 
-    protected static int Count(GameAchievementVariable counter) => AwardUtils.GetCount(Player, counter);
+    protected static int Count(GameAchievementVariable counter) =>
+        Player.award_variable.GetValueOrDefault(counter.ToString());
 }

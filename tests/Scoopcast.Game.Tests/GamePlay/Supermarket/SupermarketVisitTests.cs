@@ -148,12 +148,17 @@ public sealed class SupermarketVisitTests : SupermarketTest
     [Fact]
     public void APlayerWhoHasJustReachedLevelTwoCanAffordThreeItems()
     {
-        using var game = GameDriver.Launch();
+        using var game = GameDriver.Launch(Undisturbed());
         game.StartToHome();
         while (DBHelper.GameData.level < 2)
+        {
             game.PlayLive();
+            game.DismissRewardPopups();
+        }
 
-        var floor = game.EnterSupermarket();
+        game.Click("PopupUnlockNewFeature/BtnGo");
+        game.Click("Doors");
+        var floor = game.WaitFor<SupermarketMainPanel>();
         Take(game, "potato_chips", "chocolate_bar", "rice_ball");
         Assert.Equal(3, floor.itemToBuy);
         Assert.Null(game.Find<RecommendSupermarketObject>());
