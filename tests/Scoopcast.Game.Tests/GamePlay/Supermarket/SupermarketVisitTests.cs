@@ -151,14 +151,9 @@ public sealed class SupermarketVisitTests : SupermarketTest
         using var game = GameDriver.Launch(Undisturbed());
         game.StartToHome();
         while (DBHelper.GameData.level < 2)
-        {
             game.PlayLive();
-            game.DismissRewardPopups();
-        }
 
-        game.Click("PopupUnlockNewFeature/BtnGo");
-        game.Click("Doors");
-        var floor = game.WaitFor<SupermarketMainPanel>();
+        var floor = game.EnterSupermarket();
         Take(game, "potato_chips", "chocolate_bar", "rice_ball");
         Assert.Equal(3, floor.itemToBuy);
         Assert.Null(game.Find<RecommendSupermarketObject>());
