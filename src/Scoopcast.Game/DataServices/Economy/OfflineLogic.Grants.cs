@@ -69,6 +69,8 @@ public static partial class OfflineLogic
             follower = bundle.follower,
             daily_quest_token = bundle.daily_quest_token,
             weekly_quest_token = bundle.weekly_quest_token,
+            skip_ads_token = bundle.skip_ads_token,
+            remove_ads = bundle.remove_ads,
             foods = bundle.foods,
             pets = bundle.pets,
             skins = bundle.skins,

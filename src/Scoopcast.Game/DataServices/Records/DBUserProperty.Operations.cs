@@ -28,8 +28,10 @@ public sealed partial class DBUserProperty
 
     public void SaveShopDailyItem(string name_code, ShopDailyItem item) => shop_daily_item[name_code] = item;
 
-    /// <summary>Today's entry of a daily-shop item.</summary>
-    public ShopDailyItem? GetShopDailyItem(string name_code) => shop_daily_item.GetValueOrDefault(name_code);
+    /// <summary>Today's entry of a daily-shop item. The first read of a day draws it, and that does save.</summary>
+    public ShopDailyItem? GetShopDailyItem(string name_code) =>
+        shop_daily_item.GetValueOrDefault(name_code)
+        ?? (DBHelper.GetShopItemByNameCode(name_code) is { } row ? ShopUtils.GenNewShopDailyItem(row) : null);
 
     public void ClearShopDaily() => shop_daily_item.Clear();
 

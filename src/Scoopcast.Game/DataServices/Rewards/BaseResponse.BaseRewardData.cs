@@ -5,7 +5,7 @@ namespace Scoopcast.Game;
 public partial class BaseResponse
 {
     /// <summary>The result of a grant: what was credited, and the levels, rank and decorations that it brought.</summary>
-    public sealed class BaseRewardData
+    public class BaseRewardData
     {
         public DBGameData? game_data;
         public int gold;
@@ -26,6 +26,10 @@ public partial class BaseResponse
         public int bp_token;
         public int daily_quest_token;
         public int weekly_quest_token;
+        public int skip_ads_token;
+
+        /// <summary>Above 0 when the grant removed ads.</summary>
+        public int remove_ads;
         public Dictionary<string, int> foods = [];
         public Dictionary<string, int> pets = [];
         public Dictionary<string, int> skins = [];
@@ -51,6 +55,8 @@ public partial class BaseResponse
             items.AddAmount(RewardType.daily_quest_token, data.daily_quest_token);
             items.AddAmount(RewardType.weekly_quest_token, data.weekly_quest_token);
             items.AddAmount(RewardType.follower, data.follower);
+            items.AddAmount(RewardType.skip_ads_token, data.skip_ads_token);
+            items.AddAmount(RewardType.remove_ads, data.remove_ads);
             items.AddDecorations(RewardType.food, data.foods);
             items.AddDecorations(RewardType.pet, data.pets);
             items.AddDecorations(RewardType.skin, data.skins);
@@ -74,6 +80,8 @@ public partial class BaseResponse
             bp_token = rewards.bp_token;
             daily_quest_token = rewards.daily_quest_token;
             weekly_quest_token = rewards.weekly_quest_token;
+            skip_ads_token = rewards.skip_ads_token;
+            remove_ads = rewards.remove_ads;
             follower = rewards.follower;
             foods = rewards.foods;
             pets = rewards.pets;
@@ -95,6 +103,8 @@ public partial class BaseResponse
             stamina += rewards.stamina;
             daily_quest_token += rewards.daily_quest_token;
             weekly_quest_token += rewards.weekly_quest_token;
+            skip_ads_token += rewards.skip_ads_token;
+            remove_ads += rewards.remove_ads;
             follower += rewards.follower;
             if (rewards.level_up_rewards is not null)
                 (level_up_rewards ??= new OfferData()).AddOffer(rewards.level_up_rewards);
@@ -115,6 +125,7 @@ public partial class BaseResponse
             bp_token *= x;
             daily_quest_token *= x;
             weekly_quest_token *= x;
+            skip_ads_token *= x;
             foreach (var counts in Decorations)
                 counts.MultipleDict(x);
         }

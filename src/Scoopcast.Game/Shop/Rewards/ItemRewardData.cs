@@ -49,4 +49,14 @@ public class ItemRewardData
             _ => new OfferData(),
         };
     }
+
+    public void ConvertFromDropData(DropItemData drop) => (type, count, value) = (drop.type, drop.count, drop.value);
+
+    public bool IsConsumableItem() => string.IsNullOrEmpty(e_name_code) && select_item;
+
+    /// <summary>The name of a currency or of remove-ads; empty for anything else.</summary>
+    public string GetRewardName() =>
+        type is RewardType.gold or RewardType.exp or RewardType.ruby or RewardType.stamina or RewardType.remove_ads
+            ? LanguageUtils.GetLocalizeShort(type.ToString(), LanguageCategory.Currency)
+            : "";
 }

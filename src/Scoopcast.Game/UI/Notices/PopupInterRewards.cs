@@ -9,7 +9,7 @@ public sealed class PopupInterRewards : SingletonPopup<PopupInterRewards>
     private const float RemoveAdsRoom = 160;
 
     private readonly Dialog dialog;
-    private readonly Box rewardHolder = Theme.Well(440, 220);
+    private readonly Node rewardHolder = new Node("Rewards").With(new Row(10)).Scaled(1.5f);
     private readonly Label txtBuyRemoveAdDesc = Theme.Body("Common/remove_ads_desc", 24).Colored(Palette.SoftInk);
     private readonly CandyButton btnRemoveAd = Theme.Button("Common/remove_ads", Tone.Lilac, 340, 76, "no_ads");
     private Action<bool>? actionNext;
@@ -20,7 +20,7 @@ public sealed class PopupInterRewards : SingletonPopup<PopupInterRewards>
         dialog = this.Dialog("Common/inter_reward_title", 540, FullHeight, Close, PopupOrder.TransparentInfo4)
             .Add(
                 Theme.Body("Common/inter_reward_msg", 28).Sized(460, 70).At(Anchor.Top, 0, -100),
-                rewardHolder.At(Anchor.Top, 0, -255),
+                Theme.Well(440, 220).At(Anchor.Top, 0, -255).Add(Celebration.Twinkles(400, 180), rewardHolder),
                 Theme.Button("Common/receive").At(Anchor.Top, 0, -436).OnClick(ClickReceive),
                 txtBuyRemoveAdDesc.Sized(460, 40).At(Anchor.Top, 0, -530),
                 btnRemoveAd.At(Anchor.Top, 0, -598).OnClick(OnClickRemoveAd)
@@ -38,7 +38,7 @@ public sealed class PopupInterRewards : SingletonPopup<PopupInterRewards>
         (_location, actionNext) = (location, nextAction);
         Show();
         _offerData = new OfferData { ruby = RubyReward };
-        DrawReward(_offerData);
+        OfferMgr.Show(_offerData, rewardHolder);
         OnEventBuyRemoveAd();
     }
 
@@ -91,18 +91,6 @@ public sealed class PopupInterRewards : SingletonPopup<PopupInterRewards>
 
     protected override void OnDestroyed() =>
         NotificationCenter.DefaultCenter.RemoveObserver(this, GameEvent.EVENT_BUY_REMOVE_AD);
-
-    private void DrawReward(OfferData offer)
-    {
-        var amount = Theme.Title(size: 60);
-        amount.Text = $"×{offer.ruby}";
-        MyUtils.RemoveAllChildrenObject(rewardHolder);
-        rewardHolder.Add(
-            new Node("Reward").With(new Row(14)).Add(Theme.Icon("ruby", 150), amount.Snug(200)),
-            Theme.Icon("sparkle", 56).At(-165, 60),
-            Theme.Icon("sparkle", 44).At(170, -62)
-        );
-    }
 
     private void OnServerTime(bool loaded, DateTime time)
     {
