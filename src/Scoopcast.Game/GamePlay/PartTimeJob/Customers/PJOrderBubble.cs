@@ -11,15 +11,17 @@ public sealed partial class PJOrderBubble : Component
     private readonly PJRecipeRow pictures;
     private Routine? typewriter;
 
-    /// <param name="tailX">Where along the lower edge the tail hangs, from the middle.</param>
-    public PJOrderBubble(Vector2 size, float tailX, Color paper)
+    /// <param name="tail">Where along the lower edge the tail hangs, and 1 if it leans left or -1 if it leans right.</param>
+    public PJOrderBubble(Vector2 size, (float X, int Lean) tail, Color paper)
     {
         txtOrder.Rich = true;
         pictures = new PJRecipeRow(MathF.Min(100, size.X / 5.4f));
         this.Sized(size.X, size.Y)
             .Add(
                 new Box(paper, 34).Outlined(Palette.Ink, Theme.Outline).Fill(),
-                new Picture(PJAssets.Art + "bubble_tail") { Color = paper }.At(Anchor.Bottom, tailX, -12),
+                new Picture(PJAssets.Art + "bubble_tail") { Color = paper }
+                    .At(Anchor.Bottom, tail.X, -12)
+                    .Scaled(tail.Lean, 1),
                 txtOrder.Fill(new Insets(26, 16)),
                 pictures.Hidden()
             );

@@ -9,11 +9,10 @@ public sealed class PJConfirmEndController : Component
         this.Dialog("PartTimeJob/quit_title", 560, 600, Hide)
             .With(new MrecSlot(nameof(PJConfirmEndController)))
             .Add(
-                new PJShopWindow(
-                    490,
-                    240,
-                    PJCustomerLooks.Extra("Painter", 0.38f, PJCustomerController.SAD_ANIMATION)
-                ).At(0, 116),
+                new PJShopWindow(490, 240, Pleading("Gent", -160), Pleading("Painter", 0), Pleading("Doctor", 156)).At(
+                    0,
+                    116
+                ),
                 Theme.Body("PartTimeJob/quit_message", 28).Sized(480, 110).At(0, -76),
                 Theme.Button("PartTimeJob/leave", Tone.Red, 230).At(-124, -202).OnClick(OnClickHome),
                 Theme.Button("PartTimeJob/stay", width: 230).At(124, -202).OnClick(Hide)
@@ -36,4 +35,7 @@ public sealed class PJConfirmEndController : Component
         _onClickHome?.Invoke();
         Hide();
     }
+
+    private static Rig Pleading(string skin, float x) =>
+        PJCustomerLooks.Extra(skin, 0.36f, PJCustomerController.SAD_ANIMATION).At(x, 0);
 }

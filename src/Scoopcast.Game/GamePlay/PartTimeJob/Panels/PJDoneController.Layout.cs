@@ -40,14 +40,15 @@ public sealed partial class PJDoneController
                 normalCustomerMove.At(-GroupSpread, GroupY),
                 Group(vipCustomerHolder, "Painter", isVip: true, vipCustomerIcon, txtVIPCustomer)
                     .At(GroupSpread, GroupY),
-                txtReward.Sized(460, 44).At(0, -50),
+                txtReward.Sized(460, 44).At(0, -36),
                 WithAmount(buttonClaimNormal, goldInNormalReward, txtNormalReward)
-                    .At(0, -130)
+                    .At(0, -110)
                     .OnClick(OnClickClaimNormalReward),
                 WithAmount(buttonClaimBonus, goldInBonusReward, txtBonusReward)
-                    .At(0, -252)
+                    .At(0, -232)
                     .OnClick(OnClickClaimBonusReward),
-                goldFlyPos.At(170, -120)
+                Theme.Body("PartTimeJob/claim_first", 20).Colored(Palette.SoftInk).Sized(500, 28).At(0, -310),
+                goldFlyPos.At(170, -100)
             ),
             failHolder.Add(
                 failAnimation.Scaled(1.3f).At(0, 140),
@@ -55,7 +56,7 @@ public sealed partial class PJDoneController
                 Theme.Body("PartTimeJob/no_pay_message", 28).Sized(460, 90).At(0, -210)
             ),
             Theme.IconButton("home", size: 68).At(-142, -366).OnClick(OnClickHome),
-            Theme.Button("PartTimeJob/try_again", Tone.Pink, 270, 72, "refresh").At(42, -366).OnClick(OnClickTryAgain)
+            Theme.Button("PartTimeJob/try_again", Tone.Lilac, 270, 72, "refresh").At(42, -366).OnClick(OnClickTryAgain)
         );
 
         // The header is hidden, so this stands where its coin would, for the flying gold to land on.

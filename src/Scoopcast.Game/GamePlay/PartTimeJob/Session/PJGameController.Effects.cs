@@ -42,6 +42,8 @@ public sealed partial class PJGameController
 
     private void ShowResultTextWithAnim(string key, LanguageCategory category, string colour, float hold)
     {
+        // Red letters are lost in the usual dark outline.
+        txtResult.OutlineColor = colour == BadNews ? Color.White : Palette.Ink;
         PrepareMessage(
             txtResult,
             $" {LanguageUtils.GetLocalizeShort(key, category)} ".Colored(colour),
