@@ -31,6 +31,7 @@ want_for_testing() {
   want_for_playing
   [ "$(uname)" = Linux ] || return 0
   want_command Xvfb xvfb
+  want_command xauth xauth
   want_command xdotool xdotool
   want_command openbox openbox
   want_command sqlite3 sqlite3

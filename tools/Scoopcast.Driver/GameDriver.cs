@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -35,6 +36,8 @@ public sealed partial class GameDriver : IDisposable
         window = options.WindowSize is { } size ? GameWindow.Open(size: size, waitsForDisplay: false) : null;
         App = StartGame();
     }
+
+    public event Action<FrameCost>? FramePlayed;
 
     public App App { get; private set; }
 
@@ -83,9 +86,11 @@ public sealed partial class GameDriver : IDisposable
             if (WaitsForBackground && !Background.WaitUntilIdle(LongestBackgroundWork))
                 throw new DriverException("Background work does not end.");
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             window?.HandleEvents();
             App.Tick(FrameSeconds);
             window?.Present();
+            FramePlayed?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
             ThrowFaults();
         }
     }

@@ -15,6 +15,12 @@ try
         case ["drive", var script, .. var flags]:
             Script.Run(script, flags);
             return 0;
+        case ["bench", .. var filter]:
+            Bench.Run(filter.FirstOrDefault() ?? "");
+            return 0;
+        case ["package", .. var runtimes]:
+            Packager.Run(runtimes);
+            return 0;
         default:
             Console.Error.WriteLine("Run ./dev to see the commands.");
             return 2;

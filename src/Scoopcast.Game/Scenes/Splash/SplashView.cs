@@ -3,7 +3,11 @@ namespace Scoopcast.Game;
 /// <summary>The splash's picture. It outlasts its scene for a moment, as a curtain over home, so a quick start is no flash.</summary>
 public sealed class SplashView : Component
 {
-    private const float LingerSeconds = 0.8f;
+    /// <summary>Logged when home can be clicked; the benchmark times the launch by it.</summary>
+    public const string ReadyMessage = "The splash makes way.";
+
+    // Counted from the splash's first frame, so the time that loading takes is part of it.
+    private const float ShortestSeconds = 0.6f;
     private const float FadeSeconds = 0.3f;
 
     private readonly ProgressBar m_PrgBar = Theme.Bar(440, 44, Palette.Pink);
@@ -37,11 +41,18 @@ public sealed class SplashView : Component
         Node.SurvivesSceneLoads = true;
         this.With(new Layer((int)PopupOrder.Loading))
             .Sequence()
-            .Then(m_PrgBar.TweenFill(1, LingerSeconds))
+            .Then(m_PrgBar.TweenFill(1, MathF.Max(0, ShortestSeconds - Time.RealNow)))
+            .Call(MakeWay)
             .Then(fade.TweenAlpha(0, FadeSeconds))
             .OnComplete(Node.Destroy)
             .OnComplete(gone)
             .Unscaled();
+    }
+
+    private void MakeWay()
+    {
+        fade.BlocksInput = false;
+        Log.Info(ReadyMessage);
     }
 
     protected override void OnFirstFrame()

@@ -1,0 +1,65 @@
+namespace Scoopcast.Driver;
+
+/// <param name="Arrive">The way from home to the scene; without one the scene is not the game's.</param>
+/// <param name="Play">The frames that count.</param>
+internal sealed record BenchScene(string Name, Action<GameDriver>? Arrive, Action<GameDriver> Play);
+
+/// <summary>What the benchmark plays.</summary>
+internal static class BenchScenes
+{
+    private const float Seconds = 10;
+    private const int EveryFeatureLevel = 5;
+    private const int FloorPictures = 200;
+
+    public static IEnumerable<BenchScene> All =>
+        [
+            new("floor", null, Floor),
+            new("home", game => game.Wait(Seconds), game => game.Wait(Seconds)),
+            new("scoop", ToScooping, game => Cup.creamIndexs.ToList().ForEach(game.Scoop)),
+            new("cup_show", ToShow, game => game.EatIt()),
+            new("supermarket", ToSupermarket, WalkTheAisles),
+        ];
+
+    private static IceCreamCreationModel Cup => CupMoves.PlainCup;
+
+    /// <summary>The least that a game could draw, as the yardstick for this machine.</summary>
+    private static void Floor(GameDriver game)
+    {
+        game.Show(Theme.Backdrop("stand/walls/sweet_shop"));
+        for (int i = 0; i < FloorPictures; i++)
+        {
+            var star = Theme.Icon("star", 64).At(Anchor.BottomLeft, 32 + i % 10 * 64, 36 + i / 10 * 56);
+            game.Show(star).TweenRotation(360, 2).Eased(Ease.Linear).Loop();
+        }
+        game.Wait(Seconds);
+    }
+
+    private static void ToScooping(GameDriver game)
+    {
+        game.GoLive();
+        game.TakeOrder();
+        game.ChooseItems(Cup.creamIndexs);
+        game.Blend();
+        game.ChooseItems(Cup.cupIndex);
+    }
+
+    private static void ToShow(GameDriver game)
+    {
+        game.GoLive();
+        game.TakeOrder();
+        game.MakePlainCup();
+        game.WaitFor<LiveShow>();
+    }
+
+    private static void ToSupermarket(GameDriver game)
+    {
+        game.StartAtLevel(EveryFeatureLevel);
+        game.EnterSupermarket();
+    }
+
+    private static void WalkTheAisles(GameDriver game)
+    {
+        foreach (int section in new[] { 5, 0, 5, 0 })
+            game.WalkTo(section);
+    }
+}
