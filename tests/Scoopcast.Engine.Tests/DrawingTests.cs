@@ -65,6 +65,21 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((SKColors.Black, SKColors.White), (frame.GetPixel(959, 1704), frame.GetPixel(960, 1704)));
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.9f, 0, true)]
+    [InlineData(1, 1, true)]
+    public void WhatLiesBehindAnOpaqueFullScreenGraphicIsNotDrawn(float alpha, float gap, bool drawn)
+    {
+        var behind = game.Show(new Counted());
+        var inFront = new Counted();
+        game.Show(
+            new Node().Fill().With(new Layer(1), new FadeGroup { Alpha = alpha }).Add(new Box(Red).Fill(gap), inFront)
+        );
+        game.Render().Dispose();
+        Assert.Equal((drawn, true), (behind.WasDrawn, inFront.WasDrawn));
+    }
+
     [Fact]
     public void ACaptureHoldsJustItsRectangle()
     {
@@ -182,4 +197,11 @@ public sealed class DrawingTests : IDisposable
             SKRect.Create(100, 100),
             () => XElement.Parse($"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>{shapes}</svg>")
         );
+
+    private sealed class Counted : Graphic
+    {
+        public bool WasDrawn { get; private set; }
+
+        protected internal override void Draw(Painter painter, SKRect area) => WasDrawn = true;
+    }
 }

@@ -90,7 +90,12 @@ public sealed partial class GameDriver : IDisposable
             window?.HandleEvents();
             App.Tick(FrameSeconds);
             window?.Present();
-            FramePlayed?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            FramePlayed?.Invoke(
+                new FrameCost(
+                    Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                    GC.GetAllocatedBytesForCurrentThread() - allocated
+                )
+            );
             ThrowFaults();
         }
     }

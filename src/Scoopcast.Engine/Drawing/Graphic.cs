@@ -16,6 +16,9 @@ public abstract class Graphic : Component
     /// <summary>Draws this graphic without colour.</summary>
     public bool Grey { get; set; }
 
+    /// <summary>True when nothing behind the node's rectangle can be seen, so that it need not be drawn.</summary>
+    internal virtual bool HidesWhatIsBehind => false;
+
     /// <param name="area">The node's rectangle, with the pivot at the origin and y pointing down.</param>
     protected internal abstract void Draw(Painter painter, SKRect area);
 }

@@ -80,6 +80,30 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(ImageOf(sprite, stretch), area, Smooth, ImagePaint(tint, blend));
     }
 
+    /// <summary>
+    /// For an area that keeps its size: unless it is turned or scaled, the sprite is rasterised for exactly that size
+    /// and put on whole pixels, which is both sharper and quicker.
+    /// </summary>
+    public void DrawSharp(Sprite sprite, SKRect area, Color tint)
+    {
+        var outer = Matrix;
+        float stretch = area.Width / sprite.Size.X;
+        bool isPlain = outer is { M12: 0, M21: 0 } && outer.M11 == ViewScale && outer.M22 == ViewScale;
+        if (!isPlain || !sprite.IsDrawing || MathF.Abs(sprite.Size.Y * stretch - area.Height) > 0.01f)
+        {
+            DrawSprite(sprite, area, tint);
+            return;
+        }
+        if (tint.A * Alpha <= 0 || stretch <= 0 || Canvas.QuickReject(area))
+            return;
+
+        var corner = Vector2.Transform(new Vector2(area.Left, area.Top), outer);
+        Matrix = Matrix3x2.CreateTranslation(Vector2.Round(corner));
+        var image = sprite.ImageAt(ViewScale * stretch, Rasters);
+        Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, ImagePaint(tint, SKBlendMode.SrcOver));
+        Matrix = outer;
+    }
+
     /// <summary>Draws the sprite's view box where <paramref name="placement"/> puts it.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint)
     {

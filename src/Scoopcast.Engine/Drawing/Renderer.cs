@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly LayerOrder layers = new();
 
+    // Until the walk reaches this graphic, all that it meets lies hidden behind it.
+    private Graphic? awaitedCover;
+
     public static Renderer Current => App.State<Renderer>();
 
     /// <summary>Draws what lies around the view, in window pixels, when the window has another shape.</summary>
@@ -60,7 +63,7 @@ public sealed class Renderer : IDisposable
     private void DrawLayers(in Matrix3x2 toPixels)
     {
         layers.Collect(App.Root);
-        for (int i = 0; i < layers.Count; i++)
+        for (int i = Cover.Find(layers, out awaitedCover); i < layers.Count; i++)
         {
             var parent = layers[i].Parent;
             (float alpha, bool grey) = (1, false);
@@ -83,7 +86,9 @@ public sealed class Renderer : IDisposable
         Mask? mask = null;
         foreach (var component in node.ComponentList)
         {
-            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            if (component == awaitedCover)
+                awaitedCover = null;
+            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic && awaitedCover is null)
             {
                 Place(matrix, alpha, grey || graphic.Grey);
                 DrawGraphic(graphic, area);

@@ -29,6 +29,11 @@ public sealed class Sprite : IDisposable
 
     public Vector2 Size => new(ViewBox.Width, ViewBox.Height);
 
+    internal bool IsDrawing => drawing is not null;
+
+    /// <summary>Nothing shows through. That is found out when the sprite is first drawn.</summary>
+    internal bool IsOpaque { get; private set; }
+
     /// <summary>The sprite at a path such as "ui/icons/gold"; see <see cref="ArtLibrary"/>.</summary>
     public static Sprite Load(string path) =>
         Find(path) ?? throw new FileNotFoundException($"There is no sprite at '{path}'.");
@@ -136,11 +141,20 @@ public sealed class Sprite : IDisposable
 
         int width = Math.Clamp((int)MathF.Round(Size.X * scale), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Round(Size.Y * scale), 1, LargestSide);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        if (drawing is not null)
-            surface.Canvas.DrawPicture(drawing.Value);
-        var raster = new Raster(this, scale, surface.Snapshot());
+        using var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            if (drawing is not null)
+                canvas.DrawPicture(drawing.Value);
+        }
+
+        // An image that is known to be opaque is drawn without blending.
+        using var view = pixels.PeekPixels();
+        IsOpaque = view.ComputeIsOpaque();
+        using var typed = view.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var raster = new Raster(this, scale, SKImage.FromPixelCopy(typed));
         rasters.Add(raster);
         return raster;
     }

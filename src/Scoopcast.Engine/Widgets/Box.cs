@@ -20,6 +20,8 @@ public sealed class Box : Graphic
     /// <inheritdoc cref="Picture.Shine"/>
     public float Shine { get; set; }
 
+    internal override bool HidesWhatIsBehind => Alpha >= 1 && CornerRadius == 0 && OutlineWidth == 0;
+
     public Box Outlined(Color color, float width)
     {
         (OutlineColor, OutlineWidth) = (color, width);

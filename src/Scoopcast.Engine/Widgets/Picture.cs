@@ -17,6 +17,8 @@ public enum FillDirection
 /// <summary>Shows a sprite, tinted by its colour. It starts at the sprite's own size; with no sprite it draws nothing.</summary>
 public sealed class Picture : Graphic
 {
+    private SKSize? lastSize;
+
     public Picture(Sprite? sprite = null)
     {
         Sprite = sprite;
@@ -45,6 +47,9 @@ public sealed class Picture : Graphic
     /// <summary>Where a bright band crosses the picture, from 0 at the left to 1 at the right; at both ends it is gone.</summary>
     public float Shine { get; set; }
 
+    internal override bool HidesWhatIsBehind =>
+        Sprite is { IsOpaque: true } && Alpha >= 1 && FillAmount >= 1 && (!KeepAspect || Sprite.Size == Node.Size);
+
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     protected internal override void Draw(Painter painter, SKRect area)
@@ -69,8 +74,11 @@ public sealed class Picture : Graphic
             painter.DrawSliced(sprite, area, border, Color);
         else if (TileOffset is { } offset)
             DrawTiles(painter, sprite, area, offset);
+        else if (area.Size == (lastSize ??= area.Size))
+            painter.DrawSharp(sprite, area, Color);
         else
             painter.DrawSprite(sprite, area, Color);
+        lastSize = area.Size;
 
         if (shines)
             painter.DrawShine(area, Shine, SKBlendMode.SrcATop);

@@ -27,15 +27,13 @@ public static class Bench
     private static JsonObject Measure(BenchScene scene)
     {
         var options = new DriverOptions { WindowSize = Screen.Size };
-        using var game = scene.Arrive is null ? GameDriver.Bare(options) : GameDriver.Launch(options);
+        using var game = scene.IsBare ? GameDriver.Bare(options) : GameDriver.Launch(options);
         var frames = new List<FrameCost>(capacity: 100_000);
         game.FramePlayed += frames.Add;
-        if (scene.Arrive is not null)
-        {
+        if (!scene.IsBare)
             game.StartToHome();
-            frames.Clear();
-            scene.Arrive(game);
-        }
+        frames.Clear();
+        scene.Arrive(game);
         double slowestOnTheWay = frames.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max();
 
         frames.Clear();

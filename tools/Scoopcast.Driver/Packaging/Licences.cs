@@ -19,7 +19,9 @@ internal static partial class Licences
         var firstUsers = new Dictionary<string, string>();
 
         Add("Quicksand", "", [FontLicence]);
-        foreach (var library in JsonElement.Parse(File.ReadAllText(dependencies)).GetProperty("libraries").EnumerateObject())
+        foreach (
+            var library in JsonElement.Parse(File.ReadAllText(dependencies)).GetProperty("libraries").EnumerateObject()
+        )
         {
             if (library.Value.GetProperty("type").GetString() == "project")
                 continue;

@@ -40,7 +40,10 @@ public static class Packager
         if (isMac)
         {
             AtomicFile.Write(Path.Combine(bundle, "Resources", $"{Name}.icns"), icon.Icns);
-            File.Copy(Path.Combine(Repository, "src", "Scoopcast.Desktop", "Info.plist"), Path.Combine(bundle, "Info.plist"));
+            File.Copy(
+                Path.Combine(Repository, "src", "Scoopcast.Desktop", "Info.plist"),
+                Path.Combine(bundle, "Info.plist")
+            );
         }
 
         string content = Path.Combine(programFolder, "content");
@@ -89,7 +92,8 @@ public static class Packager
     }
 
     private static string FontFile() =>
-        Shell.Run("fc-match", "--format=%{file}", "Quicksand:bold") is var file && Path.GetFileName(file) == "Quicksand-Bold.ttf"
+        Shell.Run("fc-match", "--format=%{file}", "Quicksand:bold") is var file
+        && Path.GetFileName(file) == "Quicksand-Bold.ttf"
             ? file
             : throw new DriverException("Packages carry the font Quicksand Bold: install fonts-quicksand.");
 
