@@ -42,4 +42,31 @@ public static class DecorationTour
             tour.Shot(game, subject);
         }
     }
+
+    [Tour("decoration-pt")]
+    public static void InPortugueseWithTokens(Tour tour)
+    {
+        using var game = GameDriver.Launch();
+        game.StartAtLevel(4, gold: 20_000);
+        DBHelper.IncreaseSkipAdsToken(DBHelper.GameData, 3, "gallery");
+        game.OpenSettings();
+        game.ChooseLanguage("pt");
+        game.Click("PopupSettings/BtnClose");
+        game.OpenDecoration();
+        game.ChooseDecoration(DecoItemType.Skin, "Witch");
+        game.Wait(0.8f);
+        tour.Shot(game, "tokens");
+        game.Click(game.BrowseTo(DecoItemType.Wall, "moon_station") + "/BtnBuy");
+        game.Wait(0.8f);
+        tour.Shot(game, "confirm-wall");
+        game.Click("BtnConfirm");
+        game.Click("BtnOk");
+        game.Click(game.BrowseTo(DecoItemType.Table, "royal_marble") + "/BtnAd");
+        game.Wait(2.5f);
+        tour.Shot(game, "new-table");
+        game.Click("BtnOk");
+        game.LeaveDecoration();
+        game.SettleAtHome();
+        tour.Shot(game, "home");
+    }
 }

@@ -1,0 +1,231 @@
+using static Scoopcast.Game.DecoItemType;
+
+namespace Scoopcast.Game.Tests;
+
+/// <summary>Trying on, buying and adopting in the decoration shop.</summary>
+public sealed class DecorationTests
+{
+    private const string Defaults = "Pink sweet_shop wooden_counter cupcake";
+
+    private static DBUserProperty Saved => DBHelper.GameData.data;
+
+    [Fact]
+    public void WhatIsTriedOnShowsAtOnceAndIsGoneOnLeaving()
+    {
+        using var game = InShop(gold: 0);
+
+        game.ChooseDecoration(Skin, "Royal");
+        game.ChooseDecoration(Pet, "hamster");
+        game.ChooseDecoration(Wall, "seaside");
+        game.ChooseDecoration(Table, "ice_block");
+        game.ChooseDecoration(Food, "pudding");
+        Assert.Equal("Royal seaside ice_block pudding hamster", Stand(game));
+
+        game.ChooseDecoration(Wall, "sweet_shop");
+        Assert.Equal("Royal sweet_shop ice_block pudding hamster", Stand(game));
+        game.PressKey(Key.Back);
+        game.Until(() => GameScene.IsHome);
+        Assert.Equal(Defaults, Stand(game));
+
+        game.Restart();
+        game.StartToHome();
+        Assert.Equal(Defaults, Stand(game));
+    }
+
+    [Fact]
+    public void PurchasesSurviveACrashAndAppearWhileMakingAndOnAir()
+    {
+        using var game = InShop(gold: 800 + 900 + 600);
+        foreach (var (type, code) in new[] { (Skin, "Sailor"), (Wall, "seaside"), (Table, "picnic_cloth") })
+        {
+            if (game.Find<PopupGetRewardDeco>() is not null)
+                game.Click("BtnOk");
+            game.BuyDecoration(type, code);
+        }
+
+        game.Restart(crash: true);
+        game.StartToHome();
+        game.SettleAtHome();
+
+        Assert.Equal(0, DBHelper.GameData.gold);
+        Assert.Equal((1, 3), (Saved.award_variable["GetSkin"], Saved.award_variable["GetDeco"]));
+        Assert.Equal("Sailor seaside picnic_cloth cupcake", Stand(game));
+        game.GoLive();
+        game.TakeOrder();
+        AssertScenery(game.WaitFor<MakeIceCreamScreen>());
+        game.MakePlainCup();
+        var show = game.WaitFor<LiveShow>();
+        AssertScenery(show);
+        Assert.Equal("Sailor", show.m_Character.m_Character.Skin);
+
+        static void AssertScenery(IElement screen) =>
+            Assert.Superset(
+                new HashSet<string?> { "stand/walls/seaside", "stand/tables/picnic_cloth" },
+                screen.Node.GetAllInChildren<Picture>().Select(picture => picture.Sprite?.Name).ToHashSet()
+            );
+    }
+
+    [Fact]
+    public void DecliningFallingShortAndSkippingTheAdChangeNothing()
+    {
+        using var game = InShop(gold: 799);
+
+        game.Click("Item_Sailor/BtnBuy");
+        Assert.Contains("Do you want to purchase Little Sailor?", game.Texts);
+        game.Click("PopupConfirmBuyDeco/BtnClose");
+        Assert.Null(game.Find<PopupNotEnoughGold>());
+        game.BuyDecoration(Skin, "Sailor");
+        game.Click("PopupNotEnoughGold/BtnClose");
+        game.Click("Item_Sailor/BtnAd");
+        game.SkipAd();
+        game.Wait(1);
+
+        Assert.Equal(799, DBHelper.GameData.gold);
+        Assert.Equal([1], Saved.item_unlocked["Skin"]);
+        Assert.Equal(Defaults, Stand(game));
+    }
+
+    [Fact]
+    public void ARemotePriceIsChargedAndOneOfZeroGivesTheItemAway()
+    {
+        using var game = InShop(gold: 50, new() { Remote = { ["Skin_Chef_price"] = 0, ["Food_pudding_price"] = 30 } });
+
+        Assert.False(game.Sees("Item_Chef/BtnBuy") || game.Sees("Item_Chef/BtnAd"));
+        game.ChooseDecoration(Skin, "Chef");
+        game.ChooseDecoration(Skin, "Chef");
+        game.BuyDecoration(Food, "pudding");
+
+        Assert.Equal(("Chef", 20), (Saved.current_skin, (int)DBHelper.GameData.gold));
+        Assert.Equal(1, Saved.award_variable["GetDeco"]);
+        Assert.Equal(
+            ["Skin Chef 1 0", "Food pudding 0 1"],
+            game.AnalyticsEvents()
+                .Where(logged => logged.Name == "decorate")
+                .Select(e => $"{e["parent_item_name"]} {e["child_item_name"]} {e["is_old"]} {e["is_new"]}")
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPetIsPresentedAndThenAdopted(bool byAd)
+    {
+        using var game = InShop(gold: 1200);
+        if (byAd)
+        {
+            game.Click(game.BrowseTo(Pet, "cat") + "/BtnAd");
+            game.WatchAd();
+        }
+        else
+            game.BuyDecoration(Pet, "cat");
+
+        game.WaitFor<PopupGetRewardDeco>();
+        Assert.Equal(byAd, game.Find<PopupAdoptPet>() is not null);
+        game.Click("PopupGetRewardDeco/BtnOk");
+        game.Click("BtnAccept");
+
+        Assert.Equal(byAd ? 1200 : 0, DBHelper.GameData.gold);
+        Assert.Equal(Defaults + " cat", Stand(game));
+        Assert.Empty(Saved.pet_rename);
+    }
+
+    [Fact]
+    public void APetTakesANameOfUpToSixteenLettersAndKeepsItsAdoptionDay()
+    {
+        const string longest = "Sir Fluffington!";
+        using var game = InShop(gold: 1200);
+        game.BuyDecoration(Pet, "cat");
+        game.Click("BtnOk");
+        string day = WallClock.Now.ToString("d", game.Device.Culture);
+
+        Name(longest + "!");
+        Assert.Contains("Pet name is too long", game.Texts);
+        Assert.Empty(Saved.pet_rename);
+        Name(longest);
+        Assert.Null(game.Find<PopupAdoptPet>());
+        Assert.Contains(longest, game.Texts);
+
+        game.Restart(crash: true, () => game.Clock.Advance(TimeSpan.FromDays(3)));
+        game.StartToHome();
+        game.SettleAtHome();
+        game.OpenDecoration();
+        game.Click(game.BrowseTo(Pet, "cat") + "/BtnCertificate");
+        Assert.Equal(longest, game.WaitFor<TextField>().Text);
+        Assert.Contains(day, game.Texts);
+        Name("");
+        Assert.Empty(Saved.pet_rename);
+        Assert.Contains("Mochi", game.Texts);
+
+        void Name(string name)
+        {
+            game.Click("NameField");
+            game.PressKey(Key.End);
+            while (game.WaitFor<TextField>().Text != "")
+                game.PressKey(Key.Backspace);
+            game.Type(name);
+            game.Click("BtnAccept");
+        }
+    }
+
+    [Fact]
+    public void SeveralRewardsAreShownInTurnUnlessClosed()
+    {
+        using var game = GameDriver.Launch();
+        game.StartToHome();
+        var popup = PopupGetRewardDeco.getInstance();
+        DecoRewardShowItem[] items = [new(Wall, 2), new(Table, 99), new(Food, 3)];
+
+        var shown = popup.ShowAsync(items);
+        Assert.Contains("Seaside", game.Texts);
+        game.Click("BtnOk");
+        Assert.DoesNotContain("Seaside", game.Texts);
+        game.Click("BtnOk");
+        Assert.Contains("Happy Pudding", game.Texts);
+        Assert.False(shown.IsCompleted);
+        game.Click("BtnOk");
+        Assert.True(shown.IsCompleted);
+
+        shown = popup.ShowAsync(items);
+        game.Click("PopupGetRewardDeco/BtnClose");
+        Assert.True(shown.IsCompleted);
+        Assert.True(popup.ShowAsync([]).IsCompleted);
+        Assert.False(popup.IsShowing());
+    }
+
+    [Fact]
+    public void EveryDecorationHasAName()
+    {
+        using var game = GameDriver.Bare();
+        LocalPlayer.Load();
+        foreach (var type in Enum.GetValues<DecoItemType>())
+        {
+            Assert.All(
+                GameResourceManager.getInstance().GetItems(type),
+                item => Assert.DoesNotContain("_name_", DecoNames.Of(type, item.namecode))
+            );
+        }
+    }
+
+    private static GameDriver InShop(int gold, DriverOptions? options = null)
+    {
+        var game = GameDriver.Launch(options);
+        game.StartAtLevel(1, gold);
+        game.OpenDecoration();
+        return game;
+    }
+
+    /// <summary>The codes of what the stand shows: outfit, wall, table, treat and any pet.</summary>
+    private static string Stand(GameDriver game)
+    {
+        var stand = game.WaitFor<CharacterPanel>();
+        string?[] codes =
+        [
+            stand.characterAvatar.m_Character.Skin,
+            Path.GetFileName(stand.m_Wall.Sprite?.Name),
+            Path.GetFileName(stand.m_Table.Sprite?.Name),
+            .. stand.m_FoodDecoContainer.Children.Select(treat => treat.Name),
+            .. stand.m_PetContainer.GetAllInChildren<Rig>().Select(pet => pet.Skin),
+        ];
+        return string.Join(' ', codes);
+    }
+}
