@@ -6,18 +6,15 @@ namespace Scoopcast.Game;
 /// </summary>
 public sealed class ButtonRewardedVideo : Component
 {
+    private const float CounterWidth = 104;
+
     private readonly Slab m_ImgCurrent;
     private readonly Tone m_SpriteBtnActive;
 
     private ButtonRewardedVideo(CandyButton button)
     {
         (m_ImgCurrent, m_SpriteBtnActive, m_AdPanel) = (button.Body, button.Tone, button.Icon.Node);
-        m_SkipAdsTokenPanel = Theme
-            .Counter("ad_token", m_NumTokenText, 104, 38)
-            .Named("Tokens")
-            .At(Anchor.Top, 0, 8)
-            .Hidden()
-            .Node;
+        m_SkipAdsTokenPanel = TokenPanel(button.Node.Width).Named("Tokens").Hidden();
         button.Face.Add(m_SkipAdsTokenPanel);
     }
 
@@ -64,4 +61,15 @@ public sealed class ButtonRewardedVideo : Component
 
     protected override void OnDisabled() =>
         NotificationCenter.DefaultCenter.RemoveObserver(this, NotificationKey.OnRewardedVideoStateChange);
+
+    /// <summary>A button too narrow for the counter wears the token in place of the ad mark, under a small count.</summary>
+    private Node TokenPanel(float width) =>
+        width >= CounterWidth
+            ? Theme.Counter("ad_token", m_NumTokenText, CounterWidth, 38).At(Anchor.Top, 0, 8).Node
+            : new Node("Small")
+                .Fill()
+                .Add(
+                    Theme.Icon("ad_token", width * 0.62f),
+                    Theme.Card(width, 30).At(Anchor.Top, 0, 10).Add(m_NumTokenText.Snug(width - 10))
+                );
 }

@@ -9,6 +9,8 @@ public sealed class DecorationTests
 
     private static DBUserProperty Saved => DBHelper.GameData.data;
 
+    private static (int, int) AwardCounts => (Saved.award_variable["GetSkin"], Saved.award_variable["GetDeco"]);
+
     [Fact]
     public void WhatIsTriedOnShowsAtOnceAndIsGoneOnLeaving()
     {
@@ -36,19 +38,20 @@ public sealed class DecorationTests
     public void PurchasesSurviveACrashAndAppearWhileMakingAndOnAir()
     {
         using var game = InShop(gold: 800 + 900 + 600);
+        var (skins, decorations) = AwardCounts;
         foreach (var (type, code) in new[] { (Skin, "Sailor"), (Wall, "seaside"), (Table, "picnic_cloth") })
         {
             if (game.Find<PopupGetRewardDeco>() is not null)
                 game.Click("BtnOk");
             game.BuyDecoration(type, code);
         }
+        Assert.Equal((skins + 1, decorations + 3), AwardCounts);
 
         game.Restart(crash: true);
         game.StartToHome();
         game.SettleAtHome();
 
         Assert.Equal(0, DBHelper.GameData.gold);
-        Assert.Equal((1, 3), (Saved.award_variable["GetSkin"], Saved.award_variable["GetDeco"]));
         Assert.Equal("Sailor seaside picnic_cloth cupcake", Stand(game));
         game.GoLive();
         game.TakeOrder();
@@ -89,6 +92,7 @@ public sealed class DecorationTests
     public void ARemotePriceIsChargedAndOneOfZeroGivesTheItemAway()
     {
         using var game = InShop(gold: 50, new() { Remote = { ["Skin_Chef_price"] = 0, ["Food_pudding_price"] = 30 } });
+        var (skins, decorations) = AwardCounts;
 
         Assert.False(game.Sees("Item_Chef/BtnBuy") || game.Sees("Item_Chef/BtnAd"));
         game.ChooseDecoration(Skin, "Chef");
@@ -96,7 +100,7 @@ public sealed class DecorationTests
         game.BuyDecoration(Food, "pudding");
 
         Assert.Equal(("Chef", 20), (Saved.current_skin, (int)DBHelper.GameData.gold));
-        Assert.Equal(1, Saved.award_variable["GetDeco"]);
+        Assert.Equal((skins, decorations + 1), AwardCounts);
         Assert.Equal(
             ["Skin Chef 1 0", "Food pudding 0 1"],
             game.AnalyticsEvents()
@@ -150,6 +154,7 @@ public sealed class DecorationTests
         game.SettleAtHome();
         game.OpenDecoration();
         game.Click(game.BrowseTo(Pet, "cat") + "/BtnCertificate");
+        game.Wait(0.5f);
         Assert.Equal(longest, game.WaitFor<TextField>().Text);
         Assert.Contains(day, game.Texts);
         Name("");

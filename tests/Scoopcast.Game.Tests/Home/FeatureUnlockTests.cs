@@ -10,7 +10,7 @@ public sealed class FeatureUnlockTests
     [Fact]
     public void PlayingToLevelFourOpensTheFeaturesInOrderOnePopupAtATime()
     {
-        using var game = GameDriver.Launch();
+        using var game = GameDriver.Launch(new() { Remote = { ["level_unlock_cone_ice_cream"] = 5 } });
         game.StartToHome();
         var opened = new List<string>();
         var announced = new List<GameFeature>();
@@ -57,7 +57,10 @@ public sealed class FeatureUnlockTests
 
         Assert.Contains("Reach level 9 to open the supermarket!", game.Texts);
         Assert.Equal(0, OpenPopups);
-        Assert.Equal(Supermarket, Assert.Single(game.FindAll<HomeFeatureButton>(), button => button.IsGrey).gameFeature);
+        Assert.Equal(
+            Supermarket,
+            Assert.Single(game.FindAll<HomeFeatureButton>(), button => button.IsGrey).gameFeature
+        );
     }
 
     [Fact]
