@@ -17,6 +17,7 @@ public static class ScoopcastGame
         AnimUnlock.RegisterAll();
         Scenes.Register(MySceneManager.SCENE_SPLASH, static () => new SceneSplash());
         Scenes.Register(MySceneManager.GAME_SCENE, static () => new GameScene());
+        Scenes.Loaded += static _ => TutorialMgr.UpdateScene();
         Renderer.Current.Backdrop = WindowBackdrop.Draw;
         return app;
     }

@@ -34,14 +34,14 @@ public class CharacterFigure : Component
     /// <summary>Puts a skin on and leaves the tracks alone.</summary>
     public void Wear(string? skinName) => m_Character.SetSkin(Wearable(skinName));
 
-    protected void WearSavedSkin() => Wear(DBHelper.GetGameData()?.data.current_skin);
-
-    protected void StartIdling()
+    public void StartIdling()
     {
         m_Character.ClearTracks();
         m_Character.Play(BodyTrack, "body", loop: true);
         PlayFace(Idle);
     }
+
+    protected void WearSavedSkin() => Wear(DBHelper.GetGameData()?.data.current_skin);
 
     protected TrackEntry PlayFace(string animation) => m_Character.Play(FaceTrack, animation, loop: true);
 

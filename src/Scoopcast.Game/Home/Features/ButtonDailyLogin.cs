@@ -3,15 +3,15 @@ namespace Scoopcast.Game;
 /// <summary>Opens the login calendar, and leaves home once all its days are claimed.</summary>
 public sealed class ButtonDailyLogin() : HomeFeatureButton(GameFeature.DailyLogin)
 {
-    private const int CalendarDays = 7;
+    protected override bool HasNotice => !DailyLoginManager.getInstance().IsClaimTodayReward();
 
     public override void UpdateUI()
     {
-        if (DBHelper.GameData.data.daily_login_count >= CalendarDays)
+        if (DailyLoginManager.getInstance().IsFinished)
             Hide();
         else
             base.UpdateUI();
     }
 
-    protected override void Open() { }
+    protected override void Open() => PopupDailyLogin.getInstance().Show();
 }

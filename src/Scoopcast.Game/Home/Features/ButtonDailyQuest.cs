@@ -3,5 +3,7 @@ namespace Scoopcast.Game;
 /// <summary>Opens the daily quests.</summary>
 public sealed class ButtonDailyQuest() : HomeFeatureButton(GameFeature.DailyQuest)
 {
-    protected override void Open() { }
+    protected override bool HasNotice => DailyQuestManager.getInstance().ShouldShowNotice();
+
+    protected override void Open() => PopupDailyQuest.getInstance().Show();
 }

@@ -14,13 +14,15 @@ public sealed class ButtonLuckyWheel : HomeFeatureButton
     private ButtonLuckyWheel(Rig wheel)
         : base(GameFeature.LuckyWheel, wheel) => skeletonGraphic = wheel;
 
+    protected override bool HasNotice => LuckyWheelManager.getInstance().CanSpinFree();
+
     public override void OnClick()
     {
         if (GameScene.IsHome)
             base.OnClick();
     }
 
-    protected override void Open() { }
+    protected override void Open() => PopupLuckyWheel.getInstance().Show();
 
     // The routine ends whenever the button is hidden, so there is never a second one.
     protected override void OnEnabled()

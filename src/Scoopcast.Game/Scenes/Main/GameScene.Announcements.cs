@@ -10,6 +10,8 @@ public sealed partial class GameScene
         && !IsInTransition
         && PopupManager.Instance.GetVisiblePopupCount() == 0;
 
+    public void CheckAndShowDailyLogin() => DailyLoginManager.getInstance().ShowDailyLogin();
+
     public void CheckNewFeaturesUnlock()
     {
         if (IsAtRestAtHome && GameFeaturesUtils.GetListNewFeatureUnlock() is [var next, ..])

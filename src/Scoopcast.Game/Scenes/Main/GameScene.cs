@@ -104,6 +104,7 @@ public sealed partial class GameScene : MyScene
     protected override void OnFirstFrame()
     {
         SoundConfig.getInstance().PlayMusicHome();
+        CheckAndShowDailyLogin();
         InGameManager.IS_PLAYING = false;
         DayLoginUtils.IsNewDay();
         CheckNewAward().Forget();
@@ -156,6 +157,7 @@ public sealed partial class GameScene : MyScene
         yield return Wait.Seconds(TransitionSeconds);
         SwitchPanel(HomeSubScreen.Decoration);
         m_DecorationPanel.Show();
+        TutorialTrigger.TryTrigger(TutorialTrigger.OpenDecoration);
     }
 
     private IEnumerator<Wait> FromDecoration()

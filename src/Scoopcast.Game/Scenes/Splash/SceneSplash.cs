@@ -72,6 +72,7 @@ public sealed partial class SceneSplash : MyScene
         CheckFirstOpen();
         GameSetting.getInstance();
         SoundManager.UpdateSoundMusicSetup();
+        DailyLoginManager.getInstance().Init();
         ApplicationManager.getInstance().InitApp_AfterLoadConfig();
         GameTime.start_game_time = WallClock.UtcNow;
         CheckLogin();
