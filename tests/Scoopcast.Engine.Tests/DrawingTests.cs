@@ -114,6 +114,16 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Content.Find(art, "../parts.svg"));
     }
 
+    [Fact]
+    public void APackedDrawingLooksAsItDoesWhenItIsRead()
+    {
+        const string Bitten = "food/donut/stage2";
+        using var packed = new ArtLibrary(Content.Folder);
+        using var unpacked = new ArtLibrary(Content.Folder, new DrawingPack("absent"));
+        Assert.True(File.Exists(Content.Find(DrawingPack.FileName)));
+        Assert.Equal(Assert.IsType<Sprite>(unpacked.Find(Bitten)).EncodePng(), packed.Find(Bitten)?.EncodePng());
+    }
+
     [Theory]
     [InlineData("<b>a<i>b</i></b> <color=#f00>c</color><size=40>d</size>", "ab cd")]
     [InlineData("1 < 2 <blink>x</b>", "1 < 2 <blink>x")]
@@ -191,12 +201,11 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    private static XElement Document(string shapes) =>
+        XElement.Parse($"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>{shapes}</svg>");
+
     private static Sprite Drawing(string shapes) =>
-        Sprite.FromSvg(
-            "test",
-            SKRect.Create(100, 100),
-            () => XElement.Parse($"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>{shapes}</svg>")
-        );
+        Sprite.FromDrawing("test", SKRect.Create(100, 100), () => DrawingPack.Read(Document(shapes)));
 
     private sealed class Counted : Graphic
     {

@@ -1,6 +1,4 @@
-using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Scoopcast.Engine;
 
@@ -11,9 +9,6 @@ public sealed class Sprite : IDisposable
 
     /// <summary>Left around a trimmed drawing, so that its edge stays smooth when it is turned.</summary>
     private const int ClearBorder = 2;
-
-    // The SVG reader keeps process-wide caches that are not made for two threads.
-    private static readonly Lock Reader = new();
 
     private readonly Lazy<SKPicture>? drawing;
     private readonly SKImage? bitmap;
@@ -40,15 +35,14 @@ public sealed class Sprite : IDisposable
 
     public static Sprite? Find(string? path) => string.IsNullOrEmpty(path) ? null : ArtLibrary.Current.Find(path);
 
-    /// <param name="compose">Gives the document when it is first needed; see <see cref="SvgSheet.Compose"/>.</param>
-    public static Sprite FromSvg(string name, SKRect viewBox, Func<XElement> compose) =>
-        new(name, viewBox, new Lazy<SKPicture>(() => Record(compose())), null);
+    /// <param name="record">Gives the drawing when it is first needed; see <see cref="SvgSheet.Record"/>.</param>
+    public static Sprite FromDrawing(string name, SKRect viewBox, Func<SKPicture> record) =>
+        new(name, viewBox, new Lazy<SKPicture>(record), null);
 
-    /// <summary>A sprite whose view box just holds what the document draws.</summary>
-    /// <param name="corner">Where the document's upper left corner lies in the sprite's coordinates.</param>
-    public static Sprite Trimmed(string name, XElement document, SKPoint corner)
+    /// <summary>A sprite whose view box just holds what is drawn.</summary>
+    /// <param name="corner">Where the drawing's upper left corner lies in the sprite's coordinates.</param>
+    public static Sprite Trimmed(string name, SKPicture whole, SKPoint corner)
     {
-        using var whole = Record(document);
         using var recorder = new SKPictureRecorder();
         // Only a recording with a spatial index works out the bounds of its commands.
         whole.Playback(recorder.BeginRecording(whole.CullRect, useRTree: true));
@@ -80,21 +74,8 @@ public sealed class Sprite : IDisposable
             : null;
     }
 
-    /// <summary>Reads a document into Skia's drawing commands.</summary>
-    public static SKPicture Record(XElement document)
-    {
-        lock (Reader)
-        {
-            using var svg = new SKSvg();
-            var read =
-                svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))
-                ?? throw new InvalidDataException("A drawing could not be read.");
-            // A recording of our own outlives the reader, which holds the whole document tree.
-            using var recorder = new SKPictureRecorder();
-            read.Playback(recorder.BeginRecording(read.CullRect));
-            return recorder.EndRecording();
-        }
-    }
+    /// <summary>Reads the drawing now instead of when it is first shown.</summary>
+    public void Prepare() => _ = drawing?.Value;
 
     public byte[] EncodePng()
     {

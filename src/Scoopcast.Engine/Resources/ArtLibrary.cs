@@ -6,7 +6,7 @@ namespace Scoopcast.Engine;
 /// The drawings below a content folder. The sprite "a/b/c" is the file art/a/b/c.svg, or else the symbol "c" of the
 /// sheet art/a/b.svg.
 /// </summary>
-public sealed class ArtLibrary(string contentFolder) : IDisposable
+public sealed class ArtLibrary(string contentFolder, DrawingPack? pack = null) : IDisposable
 {
     private readonly Dictionary<string, SvgSheet?> sheets = [];
     private readonly Dictionary<string, Sprite?> sprites = [];
@@ -14,6 +14,8 @@ public sealed class ArtLibrary(string contentFolder) : IDisposable
 
     /// <summary>The current game's library.</summary>
     public static ArtLibrary Current => App.Service(static () => new ArtLibrary(Content.Folder));
+
+    internal DrawingPack Pack { get; } = pack ?? new DrawingPack(Path.Combine(contentFolder, DrawingPack.FileName));
 
     public Sprite? Find(string path)
     {

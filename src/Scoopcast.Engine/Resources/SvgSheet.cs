@@ -42,6 +42,9 @@ public sealed class SvgSheet
         IReadOnlyDictionary<string, string>? variables = null
     ) => new SvgComposer().Compose(this, container, elements, viewBox, variables);
 
+    /// <summary>The drawing commands of a composed document.</summary>
+    public SKPicture Record(XElement document) => library.Pack.Record(document);
+
     internal static SKRect ViewBoxOf(XElement element) =>
         (element.Attribute("viewBox")?.Value ?? "")
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -54,7 +57,7 @@ public sealed class SvgSheet
     internal Sprite SpriteOf(string path, XElement frame)
     {
         var box = ViewBoxOf(frame);
-        return Sprite.FromSvg(path, box, () => Compose(frame, frame.Elements(), box));
+        return Sprite.FromDrawing(path, box, () => Record(Compose(frame, frame.Elements(), box)));
     }
 
     /// <summary>Follows a reference such as "#scoop" or "../ui/icons.svg#heart".</summary>

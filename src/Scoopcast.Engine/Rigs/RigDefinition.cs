@@ -58,11 +58,16 @@ public sealed partial class RigDefinition : IDisposable
         return portrait;
     }
 
-    /// <summary>Follows every reference of the artwork, which is otherwise put off until a piece is drawn.</summary>
-    public void CheckArtwork()
+    /// <summary>Reads every piece in every skin, which is otherwise put off until it is drawn.</summary>
+    public void Prepare()
     {
-        foreach (var piece in Drawing.Pieces)
-            Drawing.Compose(piece);
+        foreach (var colours in skins.Values.Select(skin => skin.Colours).Prepend(new Dictionary<string, string>()))
+        {
+            var colouring = Drawing.Coloured(colours);
+            Drawing.Pieces.ForEach(piece => colouring[piece].Prepare());
+        }
+        foreach (string skin in skins.Keys)
+            Portrait(skin).Prepare();
     }
 
     public void Dispose()

@@ -54,13 +54,16 @@ internal sealed partial class RigDrawing : IDisposable
         var document = Compose(piece, variables);
         string source = document.ToString(SaveOptions.DisableFormatting);
         if (!spritesBySource.TryGetValue(source, out var sprite))
-            spritesBySource[source] = sprite = Sprite.Trimmed(sheet.File, document, new SKPoint(-Reach, -Reach));
+        {
+            using var whole = sheet.Record(document);
+            spritesBySource[source] = sprite = Sprite.Trimmed(sheet.File, whole, new SKPoint(-Reach, -Reach));
+        }
         return sprite;
     }
 
     /// <summary>A part of the whole drawing, at rest and in a skin, as one picture.</summary>
     public Sprite Still(RigSkin skin, SKRect area) =>
-        Sprite.FromSvg(
+        Sprite.FromDrawing(
             $"{sheet.File}#{skin.Name}",
             area,
             () =>
@@ -71,7 +74,7 @@ internal sealed partial class RigDrawing : IDisposable
                     if (group.Attribute("id") is { } id && Find(id.Value) is { } bone)
                         group.SetAttributeValue("display", skin.Shows(bone) ?? bone.Rest.Shown ? null : "none");
                 }
-                return sheet.Compose(root, root.Elements(), area, Variables(skin.Colours));
+                return sheet.Record(sheet.Compose(root, root.Elements(), area, Variables(skin.Colours)));
             }
         );
 
