@@ -13,8 +13,7 @@ public sealed class DrawingStep : IContentStep
 
     private static void Pack(ContentBuild build, string path)
     {
-        // What has not changed is taken over from the pack before.
-        var pack = new DrawingPack(Path.Combine(build.Output, DrawingPack.FileName), collects: true);
+        var pack = new DrawingPack(Path.Combine(build.Output, DrawingPack.FileName), sourcesChanged: true);
         using var art = new ArtLibrary(build.Source, pack);
         bool isSound = true;
 

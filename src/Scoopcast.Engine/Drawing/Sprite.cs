@@ -35,7 +35,7 @@ public sealed class Sprite : IDisposable
 
     public static Sprite? Find(string? path) => string.IsNullOrEmpty(path) ? null : ArtLibrary.Current.Find(path);
 
-    /// <param name="record">Gives the drawing when it is first needed; see <see cref="SvgSheet.Record"/>.</param>
+    /// <param name="record">Gives the drawing when it is first needed.</param>
     public static Sprite FromDrawing(string name, SKRect viewBox, Func<SKPicture> record) =>
         new(name, viewBox, new Lazy<SKPicture>(record), null);
 

@@ -63,6 +63,8 @@ public sealed class ArtLibrary(string contentFolder, DrawingPack? pack = null) :
 
     private Sprite? Locate(string path)
     {
+        if (Pack.Find(path) is { } packed)
+            return Sprite.FromDrawing(path, packed.ViewBox, () => Pack.Open(packed));
         if (FindSheet($"art/{path}.svg") is { } whole && whole.Root.Attribute("viewBox") is not null)
             return whole.SpriteOf(path, whole.Root);
         int slash = path.LastIndexOf('/');

@@ -28,6 +28,8 @@ public sealed class SvgSheet
     public IEnumerable<string> SymbolIds =>
         byId.Where(entry => entry.Value.Name.LocalName == "symbol").Select(entry => entry.Key);
 
+    internal DrawingPack Pack => library.Pack;
+
     public XElement? Find(string id) => byId.GetValueOrDefault(id);
 
     /// <summary>
@@ -42,8 +44,9 @@ public sealed class SvgSheet
         IReadOnlyDictionary<string, string>? variables = null
     ) => new SvgComposer().Compose(this, container, elements, viewBox, variables);
 
-    /// <summary>The drawing commands of a composed document.</summary>
-    public SKPicture Record(XElement document) => library.Pack.Record(document);
+    /// <summary>A sprite of what <paramref name="compose"/> gives, which is called only if the pack lacks that name.</summary>
+    internal Sprite SpriteOf(string name, SKRect viewBox, Func<XElement> compose) =>
+        Sprite.FromDrawing(name, viewBox, () => Pack.Open(Pack.Get(name, viewBox, compose)));
 
     internal static SKRect ViewBoxOf(XElement element) =>
         (element.Attribute("viewBox")?.Value ?? "")
@@ -57,7 +60,7 @@ public sealed class SvgSheet
     internal Sprite SpriteOf(string path, XElement frame)
     {
         var box = ViewBoxOf(frame);
-        return Sprite.FromDrawing(path, box, () => Record(Compose(frame, frame.Elements(), box)));
+        return SpriteOf(path, box, () => Compose(frame, frame.Elements(), box));
     }
 
     /// <summary>Follows a reference such as "#scoop" or "../ui/icons.svg#heart".</summary>

@@ -15,7 +15,7 @@ internal sealed partial class RigDrawing : IDisposable
     private static readonly ImmutableArray<XName> PoseAttributes = ["transform", "display", "opacity", "clip-path"];
 
     private readonly SvgSheet sheet;
-    private readonly Dictionary<string, Sprite> spritesBySource = [];
+    private readonly Dictionary<Guid, Sprite> spritesByDigest = [];
     private readonly Dictionary<string, RigColouring> colourings = [];
 
     public RigDrawing(SvgSheet sheet)
@@ -42,28 +42,30 @@ internal sealed partial class RigDrawing : IDisposable
     {
         string key = string.Join(';', colours.OrderBy(colour => colour.Key, StringComparer.Ordinal));
         if (!colourings.TryGetValue(key, out var colouring))
-            colourings[key] = colouring = new RigColouring(this, Variables(colours));
+            colourings[key] = colouring = new RigColouring(this, key, Variables(colours));
         return colouring;
     }
 
-    public XElement Compose(RigPiece piece, IReadOnlyDictionary<string, string>? variables = null) =>
-        sheet.Compose(piece.Container, piece.Elements, new SKRect(-Reach, -Reach, Reach, Reach), variables);
-
-    public Sprite SpriteOf(RigPiece piece, IReadOnlyDictionary<string, string> variables)
+    /// <param name="colouring">Tells these variables from all others.</param>
+    public Sprite SpriteOf(RigPiece piece, string colouring, IReadOnlyDictionary<string, string> variables)
     {
-        var document = Compose(piece, variables);
-        string source = document.ToString(SaveOptions.DisableFormatting);
-        if (!spritesBySource.TryGetValue(source, out var sprite))
+        var area = new SKRect(-Reach, -Reach, Reach, Reach);
+        var packed = sheet.Pack.Get(
+            $"{sheet.File}#{piece.Index} {colouring}",
+            area,
+            () => sheet.Compose(piece.Container, piece.Elements, area, variables)
+        );
+        if (!spritesByDigest.TryGetValue(packed.Digest, out var sprite))
         {
-            using var whole = sheet.Record(document);
-            spritesBySource[source] = sprite = Sprite.Trimmed(sheet.File, whole, new SKPoint(-Reach, -Reach));
+            using var whole = sheet.Pack.Open(packed);
+            spritesByDigest[packed.Digest] = sprite = Sprite.Trimmed(sheet.File, whole, area.Location);
         }
         return sprite;
     }
 
     /// <summary>A part of the whole drawing, at rest and in a skin, as one picture.</summary>
     public Sprite Still(RigSkin skin, SKRect area) =>
-        Sprite.FromDrawing(
+        sheet.SpriteOf(
             $"{sheet.File}#{skin.Name}",
             area,
             () =>
@@ -74,13 +76,13 @@ internal sealed partial class RigDrawing : IDisposable
                     if (group.Attribute("id") is { } id && Find(id.Value) is { } bone)
                         group.SetAttributeValue("display", skin.Shows(bone) ?? bone.Rest.Shown ? null : "none");
                 }
-                return sheet.Record(sheet.Compose(root, root.Elements(), area, Variables(skin.Colours)));
+                return sheet.Compose(root, root.Elements(), area, Variables(skin.Colours));
             }
         );
 
     public void Dispose()
     {
-        foreach (var sprite in spritesBySource.Values)
+        foreach (var sprite in spritesByDigest.Values)
             sprite.Dispose();
         foreach (var bone in Bones)
             bone.Clip?.Dispose();

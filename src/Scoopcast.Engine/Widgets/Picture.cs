@@ -18,6 +18,7 @@ public enum FillDirection
 public sealed class Picture : Graphic
 {
     private SKSize? lastSize;
+    private (SKPath Path, SKRect Area, float Degrees)? wedge;
 
     public Picture(Sprite? sprite = null)
     {
@@ -97,16 +98,23 @@ public sealed class Picture : Graphic
         }
     }
 
+    private SKPath Wedge(SKRect area, float degrees)
+    {
+        if (wedge is { } known && known.Area == area && known.Degrees == degrees)
+            return known.Path;
+        wedge?.Path.Dispose();
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, MathF.Min(degrees, 359.9f), false);
+        return (wedge = (builder.Detach(), area, degrees)).Value.Path;
+    }
+
     private void ClipToFill(Painter painter, SKRect area)
     {
         float amount = MathF.Min(FillAmount, 1);
         if (FillDirection == FillDirection.Clockwise && amount < 1)
         {
-            using var wedge = new SKPathBuilder();
-            wedge.MoveTo(area.MidX, area.MidY);
-            wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * amount, false);
-            using var path = wedge.Detach();
-            painter.Canvas.ClipPath(path, antialias: true);
+            painter.Canvas.ClipPath(Wedge(area, MathF.Round(360 * amount)), antialias: true);
             return;
         }
         painter.Canvas.ClipRect(
