@@ -28,6 +28,11 @@ public static partial class GameUtils
             target.Node.Get<Picture>()?.Sprite = sprite;
         if (found is not null)
             callback?.Invoke(true);
+        if (target.Node.Get<RemoteImage>() is not { } remote)
+            return;
+        // A cell that is used again must fall back on this item's picture, not on that of its first.
+        remote.KeepAsPlaceholder();
+        remote.LoadImageFromURL(url, 0, callback, false);
     }
 
     public static void LoadShopItemBg(IElement target, DBShopItem item) =>
@@ -82,6 +87,8 @@ public static partial class GameUtils
             path = ImageRoot + fallback;
         string url =
             ContentHost == "" ? "" : $"{ContentHost}/images/{remoteFolder ?? folder}{Uri.EscapeDataString(name)}.png";
+        if (url != "")
+            target.Node.GetOrAdd<RemoteImage>();
         LoadImageOrUrl(target, name, path, url, callback: callback);
     }
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text.Json;
 
 namespace Scoopcast.Game;
@@ -26,24 +25,17 @@ public static class HttpUtils
 
     private static async Task<(bool Ok, T? Result)> Fetch<T>(string url)
     {
+        if (await Http.Send(new HttpCall(url) { Timeout = Timeout }) is not { Status: 200 } reply)
+            return default;
+        Log.Info(reply.Text);
         try
         {
-            using var client = new HttpClient { Timeout = Timeout };
-            using var response = await client.GetAsync(new Uri(url));
-            if (response.StatusCode != HttpStatusCode.OK)
-                return default;
-            string text = await response.Content.ReadAsStringAsync();
-            Log.Info(text);
-            return (true, JsonSerializer.Deserialize<T>(text, new JsonSerializerOptions { IncludeFields = true }));
+            return (
+                true,
+                JsonSerializer.Deserialize<T>(reply.Text, new JsonSerializerOptions { IncludeFields = true })
+            );
         }
-        catch (Exception e)
-            when (e
-                    is HttpRequestException
-                        or TaskCanceledException
-                        or JsonException
-                        or UriFormatException
-                        or NotSupportedException
-            )
+        catch (JsonException e)
         {
             Log.Error("A request failed", e);
             return default;

@@ -11,10 +11,14 @@ public sealed partial class CharacterPanel
     private readonly Node normalPos = new Node("NormalPos").At(Anchor.Top, 0, -TableLine);
     private readonly Node decoPos = new Node("DecoPos").At(Anchor.Top, 0, -RaisedTableLine);
 
+    /// <summary>Empty unless the game configuration names a picture, which then stands in for the default wall.</summary>
+    private readonly Picture configuredWall = new() { KeepAspect = false };
+
     public CharacterPanel() =>
         this.Fill()
             .Add(
                 m_Wall.Named("Wall").Fill(),
+                configuredWall.Named("HomeBg").Fill().With(new HomeBg()),
                 m_TablePos
                     .At(Anchor.Top, 0, -TableLine)
                     .Add(

@@ -51,7 +51,13 @@ public sealed partial class CharacterPanel : Component
     public void ChangeFood(FoodDecoSO? food) =>
         Place(m_FoodDecoContainer, food is null ? null : GameResourceManager.GetFoodDecoObject(food));
 
-    public void ChangeWall(WallDecoSO? wall) => m_Wall.Sprite = wall?.image ?? m_Wall.Sprite;
+    public void ChangeWall(WallDecoSO? wall)
+    {
+        if (wall is null)
+            return;
+        m_Wall.Sprite = wall.image ?? m_Wall.Sprite;
+        configuredWall.Enabled = wall.index == Constants.DEFAULT_WALL;
+    }
 
     public void ChangeTable(TableDecoSO? table) => m_Table.Sprite = table?.image ?? m_Table.Sprite;
 

@@ -43,7 +43,7 @@ public sealed partial class MainHomePanel
     {
         var button = Theme.Button(null, Tone.Green, 200, 164).Named("BtnLive").OnClick(click);
         button.Face.Add(
-            new Picture("home/buttons/go_live").At(3, 30),
+            new Picture("home/buttons/go_live").At(3, 30).With(new MainButton()),
             Theme.Title("Gameplay/home_live", 52).Snug(156).At(0, -36)
         );
         return new Node("Live").Sized(200, 164).Add(button.With(new MyButton()));

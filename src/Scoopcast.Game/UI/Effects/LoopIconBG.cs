@@ -11,7 +11,15 @@ public sealed class LoopIconBG : Component
     public float m_ScrollSpeed { get; set; } = 1;
     public bool m_UpdateEffect { get; set; } = true;
 
-    public void UpdateUI() => m_MainTexture?.Color = m_MainColor;
+    /// <summary>The one beside the picture, unless another is set.</summary>
+    public RemoteImage? m_RemoteImage { get; set; }
+
+    public void UpdateUI()
+    {
+        m_MainTexture?.Color = m_MainColor;
+        m_RemoteImage ??= m_MainTexture?.Node.GetOrAdd<RemoteImage>();
+        m_RemoteImage?.LoadConfigured("loop_bg_ic");
+    }
 
     protected override void OnFirstFrame()
     {

@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Scoopcast.Game.Tests;
+
+/// <summary>Pictures from the content host, and their cache.</summary>
+public sealed class RemoteImageTests : IDisposable
+{
+    private readonly LoopbackServer host = new();
+    private readonly List<bool> heard = [];
+    private readonly GameDriver game;
+    private readonly Picture picture;
+    private readonly RemoteImage remote = new();
+    private readonly Sprite placeholder;
+
+    public RemoteImageTests()
+    {
+        game = GameDriver.Bare(new() { Settings = { ["endpoint_assets"] = host.Url } });
+        placeholder = Sprite.Load("ui/icons/gold");
+        picture = game.Show(new Picture(placeholder) { Border = 8 }.With(remote));
+        game.Step();
+    }
+
+    public static byte[] Png(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.HotPink);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureIsFetchedOnceAndThenComesFromTheCache(bool inheritBorder)
+    {
+        host.Otherwise = new Reply(Png(5, 100));
+
+        remote.LoadImageFromURL(host.Url + "/a", 6, heard.Add, inheritBorder);
+        game.Step();
+        remote.LoadImageFromURL(host.Url + "/a", 500, heard.Add, inheritBorder);
+
+        Assert.Equal([true, true], heard);
+        Assert.Equal(new Vector2(4, 99), picture.Sprite?.Size);
+        Assert.Equal(inheritBorder, picture.Border is not null);
+        Assert.Single(host.Requests);
+        Assert.True(IsCached("/a"));
+    }
+
+    [Theory]
+    [InlineData("tiny")]
+    [InlineData("nonsense")]
+    [InlineData("half a picture")]
+    [InlineData("cut")]
+    [InlineData("missing")]
+    public void WhatIsNoUsablePictureIsNeitherShownNorCached(string fault)
+    {
+        host.Otherwise = fault switch
+        {
+            "tiny" => new Reply(Png(5, 5)),
+            "nonsense" => new Reply("<html>"),
+            "half a picture" => new Reply(Png(300, 300)[..200]),
+            "cut" => new Reply(Png(50, 50), Delivery: Delivery.Cut),
+            _ => new Reply(Png(50, 50), 404),
+        };
+
+        Load("/a");
+        game.Step();
+
+        Assert.Equal([false], heard);
+        Assert.Same(placeholder, picture.Sprite);
+        Assert.False(IsCached("/a"));
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    public void AReplacedDownloadDoesNotAnswerTheNewerRequest(int status)
+    {
+        host.On("/old", new Reply(Png(20, 20), status));
+        host.On("/new", new Reply(Png(31, 31)));
+
+        Load("/old");
+        Load("/new");
+        game.Step();
+
+        Assert.Equal([true], heard);
+        Assert.Equal(new Vector2(30), picture.Sprite?.Size);
+        Assert.Equal(status == 200, IsCached("/old"));
+    }
+
+    [Fact]
+    public void ADamagedCacheFileIsFetchedAgain()
+    {
+        AtomicFile.Write(CacheFile("/a"), "rubbish");
+        host.Otherwise = new Reply(Png(8, 8));
+        var statuses = new List<ImageCacheLoader.ImageCacheStatus>();
+
+        foreach (string url in (string[])[host.Url + "/a", host.Url + "/a", ""])
+        {
+            ImageCacheLoader.CheckCacheOrDownload(url, statuses.Add);
+            game.Step();
+        }
+
+        Assert.Equal("LoadOk Loaded LoadFail", string.Join(' ', statuses));
+        Assert.Single(host.Requests);
+    }
+
+    [Fact]
+    public void AShopPictureGivesWayToItsTwinAndAReusedCellShowsItsOwnItem()
+    {
+        host.On("/images/shop/Gold1.png", new Reply(Png(41, 41)));
+
+        GameUtils.LoadShopItemBg(picture, new DBShopItem { name_code = "Gold1" });
+        game.Step();
+        Assert.Equal(new Vector2(40), picture.Sprite?.Size);
+
+        GameUtils.LoadImageOrUrl(picture, "ruby", "ui/icons/ruby", host.Url + "/missing");
+        game.Step();
+        Assert.Same(Sprite.Load("ui/icons/ruby"), picture.Sprite);
+    }
+
+    [Fact]
+    public void ARemoteSpriteTakesTheWholePictureAndCachesNothing()
+    {
+        host.Otherwise = new Reply(Png(12, 34));
+
+        var shown = game.Show(new Picture().With(new RemoteSprite { url = host.Url + "/a" }));
+        game.Step(3);
+
+        Assert.Equal(new Vector2(12, 34), shown.Node.Size);
+        Assert.False(IsCached("/a"));
+    }
+
+    private void Load(string path) => remote.LoadImageFromURL(host.Url + path, 6, heard.Add, false);
+
+    private string CacheFile(string path) =>
+        Path.Combine(game.DataFolder, "CachedImages", MyUtils.Md5Sum(host.Url + path));
+
+    private bool IsCached(string path) => File.Exists(CacheFile(path));
+}
