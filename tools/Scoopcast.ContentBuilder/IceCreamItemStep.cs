@@ -16,8 +16,7 @@ public sealed class IceCreamItemStep : IContentStep
             {
                 var rows = JsonSerializer.Deserialize<List<JsonObject>>(build.Read(file)) ?? [];
                 CheckKeys(build, file, rows);
-                if (file.StartsWith(IceCreamItemFiles.CupFolder, StringComparison.Ordinal))
-                    CheckPictures(build, file, rows, art);
+                CheckPictures(build, file, rows, art);
             }
             catch (Exception e) when (e is JsonException or XmlException)
             {
@@ -53,6 +52,7 @@ public sealed class IceCreamItemStep : IContentStep
         value switch
         {
             JsonArray items => items.SelectMany(PathsIn),
+            JsonObject fields => fields.SelectMany(field => PathsIn(field.Value)),
             JsonValue text when text.ToString().Contains('/') => [text.ToString()],
             _ => [],
         };

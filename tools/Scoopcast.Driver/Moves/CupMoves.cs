@@ -18,10 +18,7 @@ public static class CupMoves
     public static void MakeRequestedCup(this GameDriver game)
     {
         game.WaitFor<BaseMakeIceCreamController>();
-        game.MakeCup(
-            GameDataManager.getInstance().m_RecommendedIceCreamData?.iceCreamModel
-                ?? throw new DriverException("Nothing is ordered.")
-        );
+        game.MakeCup(MakingMoves.Ordered);
     }
 
     /// <summary>A cup that meets no order, since orders fill every decoration position, with too little topping.</summary>
@@ -80,11 +77,7 @@ public static class CupMoves
     /// <summary>Goes from launch straight to the making table with this order, without the call that brings it.</summary>
     public static MakeIceCreamController StartToCup(this GameDriver game, IceCreamCreationModel order)
     {
-        var scene = game.StartToHome();
-        var session = GameDataManager.getInstance();
-        session.GenerateRecommendData().iceCreamModel = order;
-        session.m_MakeIceCreamMode = IceCreamType.Basic;
-        scene.OnClickMakingIceCream();
+        game.StartToMaking(IceCreamType.Basic, order);
         return game.WaitFor<MakeIceCreamController>();
     }
 }

@@ -11,10 +11,7 @@ public static class LiveMoves
     {
         game.GoLive();
         game.TakeOrder();
-        if (meetOrder)
-            game.MakeRequestedCup();
-        else
-            game.MakePlainCup();
+        game.MakeIt(meetOrder);
         game.EatIt();
         game.ClaimResult();
         game.SettleAtHome();
@@ -59,6 +56,12 @@ public static class LiveMoves
     /// <summary>Feeds her everything on the table.</summary>
     public static void EatIt(this GameDriver game)
     {
+        if (game.WaitFor<IceCreamShow>() is LiveConeIceCreamMukbang cones)
+        {
+            foreach (var (index, _) in cones.m_ListIceCreamLive.Index().Where(cone => cone.Item.m_CanEat))
+                game.FeedCone(index);
+            return;
+        }
         foreach (var (index, cup) in game.WaitFor<LiveIceCreamMukbang>().m_ListIceCreamLive.Index())
         {
             while (cup.m_CanEat)

@@ -6,6 +6,30 @@ public static class MakingMoves
     private const float ShakeReach = 70;
     private const int ShakeFrames = 24;
 
+    public static IceCreamCreationModel Ordered =>
+        GameDataManager.getInstance().m_RecommendedIceCreamData?.iceCreamModel
+        ?? throw new DriverException("Nothing is ordered.");
+
+    /// <summary>Goes from launch straight to the making table with this order, without the call that brings it.</summary>
+    public static void StartToMaking(this GameDriver game, IceCreamType kind, IceCreamCreationModel order)
+    {
+        var scene = game.StartToHome();
+        var session = GameDataManager.getInstance();
+        session.GenerateRecommendData().iceCreamModel = order;
+        session.m_MakeIceCreamMode = kind;
+        scene.OnClickMakingIceCream();
+    }
+
+    /// <summary>Makes a cup or a cone, whichever is ordered, up to the result screen.</summary>
+    /// <param name="meetOrder">Makes what was ordered, which the player must own; otherwise a plain one.</param>
+    public static void MakeIt(this GameDriver game, bool meetOrder = false)
+    {
+        if (game.WaitFor<IceCreamMachine>() is MakeIceCreamConeController)
+            game.MakeCone(meetOrder ? Ordered : ConeMoves.PlainCone);
+        else
+            game.MakeCup(meetOrder ? Ordered : CupMoves.PlainCup);
+    }
+
     /// <summary>Waits for the list, scrolls to an item's cell and taps it.</summary>
     public static void TapItem(this GameDriver game, int index) => game.Click(game.CellOf(index));
 

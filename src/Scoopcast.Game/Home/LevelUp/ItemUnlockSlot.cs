@@ -10,7 +10,7 @@ public sealed class ItemUnlockSlot : Component
     private readonly Picture m_SpriteIcon = new Picture().Sized(Room);
     private readonly Rig m_SiroAnim = new Rig(ICSiroSO.BottleRig).Sized(Room);
     private readonly Picture m_Character = new Picture().Sized(Room);
-    private readonly Picture m_ConeInAnim = new Picture().Sized(Room);
+    private readonly Rig m_ConeInAnim = new Rig(ICConeCreamSO.BottleRig).Sized(Room);
 
     public ItemUnlockSlot()
     {
@@ -34,13 +34,7 @@ public sealed class ItemUnlockSlot : Component
 
     public void SetSiroItem(string? skin) => ShowSkin(m_SiroAnim, skin);
 
-    public void SetConeIngredientItem(string? skin)
-    {
-        var creams = GameResourceManager.getInstance().GetItems(IceCreamMaterialCategory.Cone_Ingredient);
-        var cream = creams.OfType<ICConeCreamSO>().FirstOrDefault(item => item.anim_namecode == skin);
-        m_ConeInAnim.Sprite = Sprite.Find(cream?.iceCreamSprites[0]);
-        ShowOnly(m_ConeInAnim);
-    }
+    public void SetConeIngredientItem(string? skin) => ShowSkin(m_ConeInAnim, skin);
 
     private void ShowSkin(Rig rig, string? skin)
     {

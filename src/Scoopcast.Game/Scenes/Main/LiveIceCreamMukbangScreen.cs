@@ -7,7 +7,7 @@ public sealed class LiveIceCreamMukbangScreen : Component
 
     public LiveIceCreamMukbang m_BasicMukbang { get; } = new();
 
-    public Node m_ConeMukbang { get; } = new("LiveCone");
+    public LiveConeIceCreamMukbang m_ConeMukbang { get; } = new();
 
     public void ToMukbangScreenMode(IceCreamType mode)
     {
@@ -15,5 +15,7 @@ public sealed class LiveIceCreamMukbangScreen : Component
         m_ConeMukbang.SetActive(mode == IceCreamType.Cone);
         if (mode == IceCreamType.Basic)
             m_BasicMukbang.StartMukbang();
+        else if (mode == IceCreamType.Cone)
+            m_ConeMukbang.StartMukbang();
     }
 }

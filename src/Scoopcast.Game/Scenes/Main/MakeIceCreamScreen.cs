@@ -7,7 +7,7 @@ public sealed class MakeIceCreamScreen : Component
 
     public MakeIceCreamController m_BasicMakeIceCream { get; } = new();
 
-    public Node m_MakeConeIceCream { get; } = new("MakeCone");
+    public MakeIceCreamConeController m_MakeConeIceCream { get; } = new();
 
     public void ToMakeIceCreamMode(IceCreamType mode)
     {
@@ -15,5 +15,7 @@ public sealed class MakeIceCreamScreen : Component
         m_MakeConeIceCream.SetActive(mode == IceCreamType.Cone);
         if (mode == IceCreamType.Basic)
             m_BasicMakeIceCream.StartMakingIceCream();
+        else if (mode == IceCreamType.Cone)
+            m_MakeConeIceCream.StartMakingIceCream();
     }
 }

@@ -64,13 +64,4 @@ public abstract partial class BaseMakeIceCreamController
     }
 
     private static Picture Heap(float x, float y) => new Picture().Sized(180, 132).At(x, y);
-
-    private static void Reveal(FadeGroup scenery)
-    {
-        scenery.KillTweens();
-        scenery.Alpha = 1;
-        scenery.SetActive(true);
-    }
-
-    private static void FadeAway(FadeGroup scenery) => scenery.TweenAlpha(0, 0.3f).OnComplete(() => scenery.Hidden());
 }

@@ -125,11 +125,6 @@ public abstract partial class BaseMakeIceCreamController
             .Then(bottle.TweenX(SweepReach, SweepSeconds))
             .Then(bottle.TweenX(-SweepReach, SweepSeconds).Loop(2, LoopKind.Yoyo))
             .Then(bottle.TweenX(SweepReach, SweepSeconds));
-
-        bottle.ClearTracks();
-        bottle.SetSkin(skin);
-        bottle.Play(0, "start");
-        bottle.Queue(0, "pour_syrup");
-        bottle.Queue(0, "end");
+        bottle.PourFromBottle(skin);
     }
 }

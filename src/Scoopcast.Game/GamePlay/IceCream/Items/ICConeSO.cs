@@ -8,6 +8,5 @@ public sealed record ICConeSO : IceCreamItemSO
 
     public required string icon { get; init; }
 
-    /// <summary>The drawing that the product view is built around.</summary>
-    public required string m_IceCreamStructurePrefab { get; init; }
+    public required ConeStructure m_IceCreamStructurePrefab { get; init; }
 }

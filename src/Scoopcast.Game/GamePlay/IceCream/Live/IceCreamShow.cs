@@ -44,7 +44,7 @@ public abstract class IceCreamShow() : LiveShow(new RecommendIceCreamComplete())
             Chew(sound, CharacterEmoteType.Happy, HungerDelayWhenHappy);
         else
             Chew(sound, hasty && !iceCream.is_eaten ? CharacterEmoteType.Freezy : CharacterEmoteType.Love, HungerDelay);
-        (m_IsHungry, lastIceCream, eatenTime) = (false, iceCream, Time.Now + m_WaitToEat);
+        (lastIceCream, eatenTime) = (iceCream, Time.Now + m_WaitToEat);
     }
 
     protected override async Task ShowResult(Sprite? picture)

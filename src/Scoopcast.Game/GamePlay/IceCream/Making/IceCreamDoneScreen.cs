@@ -75,7 +75,9 @@ public sealed partial class IceCreamDoneScreen : SingletonPopup<IceCreamDoneScre
         m_IceCream?.Hidden().Node.Destroy();
         m_IceCreamContainer.SetActive(isCup);
         m_ConeIceCreamContainer.SetActive(!isCup);
-        m_IceCream = isCup ? IceCreamController.GetIceCreamControllerFromModel(model) : null;
+        m_IceCream = isCup
+            ? IceCreamController.GetIceCreamControllerFromModel(model)
+            : ConeIceCreamController.GetIceCreamControllerFromModel(model, makingState: true);
         if (m_IceCream is not null)
             (isCup ? m_IceCreamContainer : m_ConeIceCreamContainer).Place(m_IceCream);
     }

@@ -6,7 +6,7 @@ public abstract partial class IceCreamMachine
     public const float ProductScale = 1.15f;
 
     /// <summary>How far in front of the table's far edge a product stands.</summary>
-    private const float ProductDepth = 78;
+    protected const float ProductDepth = 78;
 
     protected readonly MakeIceCreamProgressStep m_ProgressBar;
     protected readonly PourToppingController m_PourToppingController = new();
@@ -49,4 +49,13 @@ public abstract partial class IceCreamMachine
 
     /// <summary>Holds the hands-on widgets, between the table and the panel.</summary>
     protected Node Widgets { get; } = new("Widgets");
+
+    protected static void Reveal(FadeGroup scenery)
+    {
+        scenery.KillTweens();
+        scenery.Alpha = 1;
+        scenery.SetActive(true);
+    }
+
+    protected static void FadeAway(FadeGroup scenery) => scenery.TweenAlpha(0, 0.3f).OnComplete(() => scenery.Hidden());
 }

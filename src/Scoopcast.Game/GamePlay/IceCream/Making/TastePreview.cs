@@ -3,7 +3,7 @@ namespace Scoopcast.Game;
 /// <summary>The sample beside the list, on which a cream, a syrup or a topping is tried before it is poured.</summary>
 public sealed class TastePreview : Component
 {
-    private readonly Picture m_DemoCream = new Picture().Sized(140, 116);
+    private readonly Picture m_DemoCream = new Picture().Sized(140, 150);
     private readonly Rig m_DemoSiro = new(ICSiroSO.LayerRig);
     private readonly PlacementPoint m_DemoToppingContainer = new();
     private readonly Node sample = new("Sample");
@@ -36,7 +36,11 @@ public sealed class TastePreview : Component
 
     public void SetTopping(ToppingItemSO topping)
     {
-        m_DemoToppingContainer.Place(new ToppingObject(topping.m_ToppingIceCream)).SetState(ToppingState.Enough);
+        var piece = m_DemoToppingContainer.Place(new ToppingObject(topping.m_ToppingIceCream));
+        piece.SetState(ToppingState.Enough);
+        // A piece is drawn as large as its cream, so it is fitted as the cream is.
+        foreach (var amount in piece.m_States)
+            amount.Node.Size = m_DemoCream.Node.Size;
         sample.PopIn();
     }
 }

@@ -22,6 +22,13 @@ public abstract class BaseIceCream : Component
 
     public abstract int StageCount { get; }
 
+    /// <summary>The picture of a cup or a cone, which is drawn around the middle of its rim, placed by that point.</summary>
+    public static Picture AtRim(string sprite)
+    {
+        var drawing = Sprite.Load(sprite);
+        return new Picture(drawing).At(drawing.ViewBox.MidX, -drawing.ViewBox.MidY);
+    }
+
     public virtual void SetToppingState(ToppingState state) { }
 
     public void SetState(int stage)

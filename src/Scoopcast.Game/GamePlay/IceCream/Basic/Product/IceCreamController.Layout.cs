@@ -34,11 +34,4 @@ public sealed partial class IceCreamController
 
     /// <summary>The area of the scoops, where a spoon goes.</summary>
     public Node m_IceCreamPlacement { get; } = new Node("Placement").At(0, 60).Sized(230, 170);
-
-    // A cup is drawn around the middle of its rim.
-    private static Picture AtRim(string sprite)
-    {
-        var drawing = Sprite.Load(sprite);
-        return new Picture(drawing).At(drawing.ViewBox.MidX, -drawing.ViewBox.MidY);
-    }
 }

@@ -12,7 +12,10 @@ internal static class RequestedIceCream
     {
         MyUtils.RemoveAllChildrenObject(container);
         var model = Session.m_RecommendedIceCreamData?.iceCreamModel;
-        BaseIceCream? view = IceCreamController.GetIceCreamControllerFromModel(model);
+        BaseIceCream? view =
+            Session.m_MakeIceCreamMode == IceCreamType.Cone
+                ? ConeIceCreamController.GetIceCreamControllerFromModel(model, makingState: false)
+                : IceCreamController.GetIceCreamControllerFromModel(model);
         return view is null ? null : container.AddChild(view.At(0, 0).Scaled(1));
     }
 }

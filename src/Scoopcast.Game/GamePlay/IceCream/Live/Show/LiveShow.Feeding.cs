@@ -14,12 +14,12 @@ public abstract partial class LiveShow
     private IElement? m_GoalCream;
 
     /// <summary>The pointer holds a spoon or a food.</summary>
-    public bool m_IsSpooning { get; private set; }
+    public bool m_IsSpooning { get; protected set; }
 
     /// <summary>What the pointer holds has a bite on it.</summary>
     public bool m_HaveFood { get; private set; }
 
-    public void ResetEatState()
+    public virtual void ResetEatState()
     {
         (m_CanOpenMouth, m_HaveFood, m_IsWaitingToEat) = (false, false, false);
         currentWaitToEatTime = 0;
