@@ -23,6 +23,7 @@ public sealed partial class QLAdUtils
         {
             if (shown)
                 MyAppsFlyer.TrackAdInterShowSuccess(place);
+            PopupOfferRemoveAds.CheckShouldShowOffer();
             onFinish?.Invoke(shown);
         }
     }

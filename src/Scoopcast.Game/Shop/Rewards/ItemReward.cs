@@ -19,7 +19,7 @@ public sealed class ItemReward : Component, IRewardItem, IClickHandler
             .Add(
                 background.Fill(),
                 image.Named("Image").Fill(new Insets(21, 14, 21, 28)),
-                txtCount.Snug(Side - 8).At(Anchor.Bottom, 0, 20),
+                txtCount.Snug(Side - 8).At(Anchor.Bottom, 0, 23),
                 checkMark
             );
 
@@ -64,7 +64,7 @@ public sealed class ItemReward : Component, IRewardItem, IClickHandler
             : (is_max_reward ? "MAX: " : "") + AbbrevationUtils.AbbreviateNumber((float)data.count);
         txtCount.SetActive(!data.hide_count && data.type != RewardType.remove_ads);
         image.Sprite = RewardPictures.Of(data.type, data.e_name_code ?? data.display_name_code);
-        image.Node.Y = txtCount.Node.Active ? 7 : 2;
+        image.Node.Y = txtCount.Node.Active ? 9 : 2;
         background.Sprite = data.type switch
         {
             RewardType.gold or RewardType.exp or RewardType.stamina => bg_rare,

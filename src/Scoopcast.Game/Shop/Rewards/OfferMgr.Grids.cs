@@ -70,8 +70,8 @@ public sealed partial class OfferMgr : Component
         return Fill(grid, amounts.Where(record => record.count > 0), callback);
     }
 
-    // A bundle's own list leaves out skip-ads tokens, but they are granted, so a buyer has to see them.
-    private static List<ItemRewardData> RecordsOf(OfferData? offer)
+    /// <summary>The bundle's own list, followed by the skip-ads tokens that it leaves out and that a buyer has to see.</summary>
+    public static List<ItemRewardData> RecordsOf(OfferData? offer)
     {
         var records = OfferData.GetListItemRewardData(offer);
         records.AddAmount(RewardType.skip_ads_token, offer?.skip_ads_token ?? 0);
