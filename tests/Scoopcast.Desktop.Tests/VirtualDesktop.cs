@@ -26,6 +26,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(folder, "player");
 
+    public string GameLog => Path.Combine(DataFolder, "logs", "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+
     /// <summary>Another process has no clock that a test could drive, so its effects are polled for.</summary>
     public static void Until(Func<bool> condition, string what, int intervalMs = 50)
     {
@@ -53,12 +55,31 @@ internal sealed class VirtualDesktop : IDisposable
         return Start("dotnet", [assembly, .. arguments ?? [], "--data-dir", DataFolder], environment);
     }
 
+    /// <summary>Makes the Linux package, unpacks it and starts it with nothing of the build or of .NET to lean on.</summary>
+    public Process LaunchPackage()
+    {
+        Packager.Run(["linux-x64"]);
+        Assert.Equal(0, Finish(Start("tar", ["-xf", Path.Combine(Packager.Output, "Scoopcast-linux-x64.tar.gz"), "-C", folder])).Code);
+        return Start(Path.Combine(folder, "Scoopcast", "Scoopcast"), ["--data-dir", DataFolder], new() { ["PATH"] = "", ["DOTNET_ROOT"] = folder });
+    }
+
+    /// <summary>Has the driver play a script in a window, and gives what it printed.</summary>
+    public string Drive(params string[] moves)
+    {
+        string script = Path.Combine(folder, "moves.txt");
+        File.WriteAllLines(script, moves);
+        var (code, output, errors) = Finish(Launch("Scoopcast.Driver", ["drive", script, "--window", "300x540"]));
+        Assert.True(code == 0, errors);
+        return output;
+    }
+
     public string Xdotool(params object[] words) =>
         Finish(Start("xdotool", [.. words.Select(word => $"{word}")])).Output;
 
-    /// <summary>The id of the game's window, once it is shown.</summary>
-    public string Window()
+    /// <summary>The id of the game's window, once the game has reached home. Before that, it may still be placing the window itself.</summary>
+    public string Window(int launch = 1)
     {
+        Until(() => GameLog.Split(SplashView.ReadyMessage).Length > launch, "home");
         string id = "";
         Until(() => (id = Xdotool("search", "--onlyvisible", "--name", "^Scoopcast$")) != "", "the window");
         return id;

@@ -11,8 +11,6 @@ public sealed class WindowTests : IDisposable
 
     private readonly VirtualDesktop desktop = new();
 
-    private string GameLog => File.ReadAllText(Path.Combine(desktop.DataFolder, "logs", "game.log"));
-
     public void Dispose() => desktop.Dispose();
 
     [LinuxFact]
@@ -29,11 +27,11 @@ public sealed class WindowTests : IDisposable
         Close(first, window);
 
         var second = desktop.Launch(Game, environment: new() { ["SDL_AUDIO_DRIVER"] = "dummy" });
-        VirtualDesktop.Until(() => Preference("pref_open_game_count") == "2", "the second launch");
-        Close(second, desktop.Window());
+        Close(second, desktop.Window(launch: 2));
+        Assert.Equal("2", Preference("pref_open_game_count"));
         Assert.Equal((player, "0"), (Preference("game_player_id"), Preference("setting_SOUND")));
-        Assert.Contains("Drawing with OpenGL", GameLog);
-        Assert.Equal(1, GameLog.Split("No audio device").Length - 1);
+        Assert.Contains("Drawing with OpenGL", desktop.GameLog);
+        Assert.Equal(1, desktop.GameLog.Split("No audio device").Length - 1);
     }
 
     [LinuxFact]
@@ -48,7 +46,24 @@ public sealed class WindowTests : IDisposable
         desktop.Xdotool("windowactivate", "--sync", window);
         SwitchSoundOff(window, 400, 900);
         Close(game, window);
-        Assert.Contains("Drawing with CPU", GameLog);
+        Assert.Contains("Drawing with CPU", desktop.GameLog);
+    }
+
+    [LinuxFact]
+    public void AWholeLiveIsPlayedInTheWindow()
+    {
+        string home = desktop.Drive("start-to-home", "play-live true", "tree");
+        Assert.Contains("\"Level 2\"", home);
+        Assert.Contains("Drawing with OpenGL", desktop.GameLog);
+    }
+
+    [LinuxFact]
+    public void ThePackagePlaysToHome()
+    {
+        var game = desktop.LaunchPackage();
+        string window = desktop.Window();
+        SwitchSoundOff(window, 640, 1208);
+        Close(game, window);
     }
 
     [LinuxFact]
@@ -95,7 +110,7 @@ public sealed class WindowTests : IDisposable
     {
         desktop.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
         Assert.Equal(0, VirtualDesktop.Finish(game).Code);
-        Assert.DoesNotContain("Fault:", GameLog);
+        Assert.DoesNotContain("Fault:", desktop.GameLog);
     }
 
     private string Preference(string key)
