@@ -26,7 +26,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder => Path.Combine(folder, "player");
 
-    public string GameLog => Path.Combine(DataFolder, "logs", "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+    public string GameLog =>
+        Path.Combine(DataFolder, "logs", "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
 
     /// <summary>Another process has no clock that a test could drive, so its effects are polled for.</summary>
     public static void Until(Func<bool> condition, string what, int intervalMs = 50)
@@ -59,8 +60,17 @@ internal sealed class VirtualDesktop : IDisposable
     public Process LaunchPackage()
     {
         Packager.Run(["linux-x64"]);
-        Assert.Equal(0, Finish(Start("tar", ["-xf", Path.Combine(Packager.Output, "Scoopcast-linux-x64.tar.gz"), "-C", folder])).Code);
-        return Start(Path.Combine(folder, "Scoopcast", "Scoopcast"), ["--data-dir", DataFolder], new() { ["PATH"] = "", ["DOTNET_ROOT"] = folder });
+        Assert.Equal(
+            0,
+            Finish(
+                Start("tar", ["-xf", Path.Combine(Packager.Output, "Scoopcast-linux-x64.tar.gz"), "-C", folder])
+            ).Code
+        );
+        return Start(
+            Path.Combine(folder, "Scoopcast", "Scoopcast"),
+            ["--data-dir", DataFolder],
+            new() { ["PATH"] = "", ["DOTNET_ROOT"] = folder }
+        );
     }
 
     /// <summary>Has the driver play a script in a window, and gives what it printed.</summary>

@@ -21,6 +21,14 @@ try
         case ["package", .. var runtimes]:
             Packager.Run(runtimes);
             return 0;
+        case ["kill", var count] when int.TryParse(count, out int kills):
+            Console.WriteLine(
+                $"{kills} kills survived, {KillTrial.Run(kills, Environment.TickCount)} of them in mid-save"
+            );
+            return 0;
+        case [KillTrial.VictimCommand, var folder]:
+            KillTrial.Earn(folder);
+            return 0;
         default:
             Console.Error.WriteLine("Run ./dev to see the commands.");
             return 2;
