@@ -22,6 +22,7 @@ public sealed partial class ShopItem
     private readonly Label txtSale = Theme.Title(size: 21);
     private readonly Box rubySaleTag = Theme.Pill(176, 32, Palette.Lemon).Outlined(Palette.Ink, 3);
     private readonly Label txtRubyBonus = Theme.Body(size: 21).Named("Bonus");
+    private readonly Picture notice = Theme.Notice();
     private readonly Button checkHolder;
     private readonly PriceButton priceHolder;
 
@@ -59,9 +60,21 @@ public sealed partial class ShopItem
                 txtCooldown.Sized(Width, 28).At(Anchor.Bottom, 0, 16),
                 objTxtChance.Sized(Width, 28).At(Anchor.Bottom, 0, 16),
                 checkHolder.At(Anchor.Bottom, 0, 66),
-                Theme.Notice().At(Anchor.TopRight, -12, -8)
+                notice
             );
     }
+
+    private bool IsJar => _dbShopItem?.Section == ShopCategory.Daily;
+
+    private Sprite bg_common => Fitting("common");
+
+    private Sprite bg_uncommon => Fitting("uncommon");
+
+    private Sprite bg_rare => Fitting("rare");
+
+    private Sprite bg_epic => Fitting("epic");
+
+    private Sprite bg_legendary => Fitting("legendary");
 
     private static Box SoldOutSign() =>
         Theme
@@ -71,6 +84,8 @@ public sealed partial class ShopItem
                     .With(new Row(2))
                     .Add(Theme.Icon("check", 38), Theme.Body("Shop/sold_out", 25).Snug(120))
             );
+
+    private Sprite Fitting(string rarity) => Sprite.Load($"shop/fittings/{(IsJar ? "jar" : "alcove")}_{rarity}");
 
     private void ShowValue(string text, bool isName) => (txtValue.Text, txtValue.FontSize) = (text, isName ? 21 : 30);
 }

@@ -52,8 +52,9 @@ public sealed partial class ShopItem : Component, IShopItem
         stars.SetActive(item.Section == ShopCategory.DailyItem);
         txtCooldown.SetActive(item.Terms.sale_time > 0);
         txtCooldown.Text = ShopUtils.GetCooldownText(status);
+        notice.At(IsJar ? -26 : -12, IsJar ? -34 : -8);
 
-        bool isGift = item.Section == ShopCategory.Daily ? DrawJar(item) : DrawPack(item, status);
+        bool isGift = IsJar ? DrawJar(item) : DrawPack(item, status);
         UpdateAdState();
         DrawBackground(item);
         MyUtils.ShowNoticeOnObject(this, isGift);
@@ -158,20 +159,14 @@ public sealed partial class ShopItem : Component, IShopItem
         txtCooldown.SetActive(false);
     }
 
-    private void DrawBackground(DBShopItem item)
-    {
-        if (string.IsNullOrEmpty(item.Terms.bg_color))
-            return;
-        string rarity = item.Terms.bg_color switch
+    private void DrawBackground(DBShopItem item) =>
+        imgBackground.Sprite = item.Terms.bg_color switch
         {
-            "green" => "uncommon",
-            "blue" => "rare",
-            "purple" => "epic",
-            "yellow" => "legendary",
-            _ => "common",
+            null or "" => imgBackground.Sprite,
+            "green" => bg_uncommon,
+            "blue" => bg_rare,
+            "purple" => bg_epic,
+            "yellow" => bg_legendary,
+            _ => bg_common,
         };
-        imgBackground.Sprite = Sprite.Load(
-            $"shop/fittings/{(item.Section == ShopCategory.Daily ? "jar" : "alcove")}_{rarity}"
-        );
-    }
 }
