@@ -69,6 +69,16 @@ public static class ConeTour
         Shot("show-chewing", 1.2f);
     }
 
+    [Tour("cone-request")]
+    public static void Request(Tour tour)
+    {
+        using var game = GameDriver.Launch();
+        game.StartAtLevel(2);
+        game.GoLive();
+        game.Wait(4);
+        tour.Shot(game, "card");
+    }
+
     [Tour("cone-items")]
     public static void Products(Tour tour)
     {

@@ -18,6 +18,8 @@ public sealed partial class MakeIceCreamConeController : IceCreamMachine
     /// <summary>The cone on the table, from the decoration step on.</summary>
     public ConeIceCreamController? m_IceCream { get; private set; }
 
+    public string textChooseIngredient { get; private set; } = "";
+
     protected override BaseIceCream? Product => m_IceCream;
 
     private ICConeCreamSO ChosenCream =>
@@ -46,6 +48,11 @@ public sealed partial class MakeIceCreamConeController : IceCreamMachine
         m_CookingStateController.Hidden().m_StirringStateController.HideBubbleParticle();
         m_CoolingStateController.Hidden().HideSmoke();
         m_PourCreamController.Hidden();
+        textChooseIngredient = LanguageUtils.GetLocalizeString(
+            "choose_cone_ingredient_guide",
+            "Choose ingredient",
+            LanguageCategory.Gameplay
+        );
     }
 
     public override void OnClickBtnDone()

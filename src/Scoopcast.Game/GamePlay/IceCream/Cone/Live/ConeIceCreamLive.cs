@@ -46,7 +46,10 @@ public sealed class ConeIceCreamLive : Component, IPressHandler, IDragHandler
     public int Current_state { get; set; }
 
     /// <summary>Where the next bite is taken. None before the cone is served and after it is eaten.</summary>
-    public Node? EatRect => m_IceCream?.m_IceCreamStates.ElementAtOrDefault(m_IceCream.Current_state - 1)?.m_RectEat;
+    public Node? EatRect =>
+        m_IceCream is { Current_state: > 0, is_eaten: false } view
+            ? view.m_IceCreamStates[view.Current_state - 1].m_RectEat
+            : null;
 
     public Action<PointerEvent, int>? onPointerDownFood { get; set; }
 

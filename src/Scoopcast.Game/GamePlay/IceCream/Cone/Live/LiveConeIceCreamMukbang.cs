@@ -9,7 +9,7 @@ public sealed class LiveConeIceCreamMukbang : IceCreamShow
         foreach (var cone in m_ListIceCreamLive)
         {
             cone.onPointerDownFood = OnBeginSpooning;
-            cone.onDragSpoon = OnDraggingSpoon;
+            cone.onDragSpoon = _ => CarryBite();
             cone.onPointerUpFood = _ => LetGo();
         }
     }
@@ -57,15 +57,18 @@ public sealed class LiveConeIceCreamMukbang : IceCreamShow
             EndLive();
     }
 
+    // A bitten cone rises to her mouth again without the pointer moving.
+    protected override void LateUpdate() => CarryBite();
+
     private void OnBeginSpooning(PointerEvent pointer, int foodIndex)
     {
         m_CurrentIceCream = m_ListIceCreamLive.FirstOrDefault(cone => cone.m_Index == foodIndex);
         PickUp(m_CurrentIceCream);
     }
 
-    private void OnDraggingSpoon(PointerEvent pointer)
+    private void CarryBite()
     {
-        if (m_CurrentIceCream?.EatRect is { } bite)
+        if (m_IsSpooning && m_CurrentIceCream?.EatRect is { } bite)
             Carry(bite);
     }
 }

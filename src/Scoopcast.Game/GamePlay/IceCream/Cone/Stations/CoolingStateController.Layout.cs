@@ -4,7 +4,7 @@ public sealed partial class CoolingStateController
 {
     private const string Steam = "icecream/cone/kitchen/steam";
 
-    private static readonly Vector2 m_FanOriginalPos = new(186, -300);
+    private static readonly Vector2 m_FanOriginalPos = new(196, -272);
     private static readonly ParticleStyle BlownLeft = new(Steam, Steam, "icecream/cone/kitchen/snowflake")
     {
         Rate = 22,
