@@ -77,6 +77,13 @@ public static class GameEnums
         Exalted,
     }
 
+    /// <summary>The sides of a versus match: the player's, then the rival's.</summary>
+    public enum PlayTeam
+    {
+        TeamA,
+        TeamB,
+    }
+
     public enum MatchStatusType
     {
         Win,

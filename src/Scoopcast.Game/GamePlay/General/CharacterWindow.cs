@@ -9,15 +9,15 @@ public sealed class CharacterWindow : Component
     private const float ShownHeight = 520;
     private const float HiddenBelow = 50;
 
-    public CharacterWindow(float width, float height, Color wall)
+    public CharacterWindow(float width, float height, Color wall, float corner = Corner)
     {
         float scale = height / ShownHeight;
         this.Sized(width, height)
             .Add(
-                new Box(wall, Corner).Outlined(Palette.Ink, Theme.ThinOutline).Fill(),
+                new Box(wall, corner).Outlined(Palette.Ink, Theme.ThinOutline).Fill(),
                 new Node("Window")
                     .Fill(new Insets(Theme.ThinOutline, Theme.ThinOutline))
-                    .With(new Mask { CornerRadius = Corner - Theme.ThinOutline })
+                    .With(new Mask { CornerRadius = corner - Theme.ThinOutline })
                     .Add(
                         new Box(Color.White.WithAlpha(0.5f), Box.Round).Sized(0.86f * MathF.Min(width, height)),
                         Figure.Scaled(scale).At(Anchor.Bottom, 0, -HiddenBelow * scale)

@@ -79,19 +79,19 @@ public class CupMakingTests
         using var game = GameDriver.Launch(new() { Remote = { ["ice_cream_perfect_pk_bonus"] = 70 } });
         game.StartToHome();
         var order = Session.GenerateRecommendData();
-        (order.iceCreamModel, order.isFulfilled, Session.m_GameMode) = (TwoFlavours, true, GameEnums.GameMode.PK);
-        int matches = 0;
-        var machine = game.Show(new MakeIceCreamController_PK(() => matches++).AsPopup(PopupOrder.FullScreen));
-        machine.StartMakingIceCream();
+        (order.iceCreamModel, order.isFulfilled) = (TwoFlavours, true);
+        var versus = PopupPK.getInstance();
+        versus.Show();
+        var machine = game.AcceptRival();
         Assert.DoesNotContain(machine.Panel.m_DecorItemAdapter.Data, item => item.recommend);
 
         game.MakePlainCup();
         game.Wait(1.5f);
         Assert.True(game.Sees("+70"));
-        game.UntilPastAds(() => matches == 1);
+        game.UntilPastAds(() => versus.m_LiveController.IsRunning);
 
         Assert.True(order.isFulfilled);
-        Assert.Equal(["pk"], game.AnalyticsEvents().Names().Where(name => name is "pk" or "live_stream"));
+        Assert.Equal(["pk", "pk", "pk"], game.AnalyticsEvents().Names().Where(name => name is "pk" or "live_stream"));
     }
 
     [Fact]

@@ -1,8 +1,7 @@
 namespace Scoopcast.Game;
 
 /// <summary>Makes a cup of the player's own choosing, for a versus match.</summary>
-/// <param name="toLivePanel">Starts the match, once the result screen has closed.</param>
-public sealed class MakeIceCreamController_PK(Action toLivePanel) : BaseMakeIceCreamController(LiveLocation.PK)
+public sealed class MakeIceCreamController_PK(PopupPK m_ParentPopup) : BaseMakeIceCreamController(LiveLocation.PK)
 {
     private const int MakingStepOfMatch = 2;
 
@@ -15,7 +14,14 @@ public sealed class MakeIceCreamController_PK(Action toLivePanel) : BaseMakeIceC
         ShowDoneScreen(model, Vector2.Zero, result: true).Forget();
     }
 
+    // The result screen ends by starting the match, so the mode must still be open then.
+    public override Task ShowDoneScreen(IceCreamCreationModel model, Vector2 position, bool result)
+    {
+        m_ParentPopup.SetCanClickExit(false);
+        return base.ShowDoneScreen(model, position, result);
+    }
+
     protected override void TrackStart() => GameTracking.Track_PK(MakingStepOfMatch, 0, Tracking_PKStep.MakeIceCream);
 
-    protected override void GoLive() => toLivePanel();
+    protected override void GoLive() => m_ParentPopup.ToLivePanel();
 }

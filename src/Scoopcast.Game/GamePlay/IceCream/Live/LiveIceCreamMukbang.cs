@@ -65,14 +65,7 @@ public sealed partial class LiveIceCreamMukbang : IceCreamShow
             currentCup?.PutDownSpoon();
         currentCup = m_ListIceCreamLive.FirstOrDefault(cup => cup.m_Index == cupIndex);
 
-        var items = GameResourceManager.getInstance();
-        m_IceCreamBite.Sprite = Sprite.Find(items.GetCream(biteCream)?.iceCreamBite);
-        m_SiroBite.Sprite = Sprite.Find(items.GetSiro(biteSyrup)?.siroBite);
-        m_Spoon.Active = true;
-        m_Spoon.Position = pointer.Position;
-        m_IceCreamBite.SetActive(true);
-        m_IceCreamBite.KillTweens();
-        m_IceCreamBite.Scaled(0.6f).TweenScale(SpoonfulScale, 0.25f).Eased(Ease.OutBack);
+        spoon.Dip(pointer.Position, biteCream, biteSyrup);
         SoundConfig.getInstance().PlaySoundIceCreamScoop();
         PickUp(currentCup);
     }

@@ -71,7 +71,7 @@ public abstract partial class IceCreamMachine : Component
 
     public void HideSelectionGuideText() => Panel.HideGuide();
 
-    public async Task ShowDoneScreen(IceCreamCreationModel model, Vector2 position, bool result)
+    public virtual async Task ShowDoneScreen(IceCreamCreationModel model, Vector2 position, bool result)
     {
         await IceCreamDoneScreen.OpenAsync(model, position, result);
         GoLive();

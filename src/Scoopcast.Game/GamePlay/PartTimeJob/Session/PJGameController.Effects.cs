@@ -3,20 +3,12 @@ namespace Scoopcast.Game;
 // The messages over the café, and the finished dish on its way to the customer.
 public sealed partial class PJGameController
 {
-    private const float MessageRise = 50;
     private const float FadeSeconds = 0.2f;
     private const float GlideSeconds = 0.4f;
     private const float ShownDishScale = 1.5f;
 
     private Vector2 _txtReadySetGoDefaultPos;
     private Vector2 _txtResultDefaultPos;
-
-    private static void PrepareMessage(Label label, string text, Vector2 place)
-    {
-        label.KillTweens();
-        (label.Text, label.Alpha, label.Node.Active) = (text, 0, true);
-        label.Node.LocalPosition = place - new Vector2(0, MessageRise);
-    }
 
     private void ResetEffects()
     {
@@ -31,20 +23,14 @@ public sealed partial class PJGameController
     }
 
     /// <summary>Ends as the message begins to fade.</summary>
-    private IEnumerator<Wait> ShowTextWithFadeAndMove(string message, float hold)
-    {
-        PrepareMessage(txtInfo, message, _txtReadySetGoDefaultPos);
-        txtInfo.TweenAlpha(1, FadeSeconds);
-        txtInfo.TweenLocalPosition(_txtReadySetGoDefaultPos, FadeSeconds);
-        yield return Wait.Seconds(hold);
-        txtInfo.TweenAlpha(0, FadeSeconds);
-    }
+    private IEnumerator<Wait> ShowTextWithFadeAndMove(string message, float hold) =>
+        RisingText.Show(txtInfo, message, _txtReadySetGoDefaultPos, hold);
 
     private void ShowResultTextWithAnim(string key, LanguageCategory category, string colour, float hold)
     {
         // Red letters are lost in the usual dark outline.
         txtResult.OutlineColor = colour == BadNews ? Color.White : Palette.Ink;
-        PrepareMessage(
+        RisingText.Prepare(
             txtResult,
             $" {LanguageUtils.GetLocalizeShort(key, category)} ".Colored(colour),
             _txtResultDefaultPos

@@ -2,10 +2,10 @@ namespace Scoopcast.Game;
 
 public sealed partial class LiveChat
 {
-    private const float m_MoveUpSpeed = LiveChatComment.Height + 4;
     private const float InputHeight = 60;
     private const float SendSize = 64;
 
+    private readonly float m_MoveUpSpeed;
     private readonly Node m_CommentContainer = new("Lines");
 
     /// <summary>The chat grows upward from its lower left corner.</summary>
@@ -14,6 +14,8 @@ public sealed partial class LiveChat
     public LiveChat(float width, float inputWidth = 0)
     {
         this.Sized(width, 0).Pivoted(Anchor.BottomLeft);
+        float lineHeight = LiveChatComment.HeightAt(width);
+        m_MoveUpSpeed = lineHeight + 4;
         float floor = 0;
         if (inputWidth > 0)
         {
@@ -28,7 +30,7 @@ public sealed partial class LiveChat
             );
             floor = InputHeight + 12;
         }
-        this.Add(m_CommentContainer.At(Anchor.BottomLeft, 0, floor + LiveChatComment.Height / 2));
+        this.Add(m_CommentContainer.At(Anchor.BottomLeft, 0, floor + lineHeight / 2));
     }
 
     public TextField? m_InputField { get; }

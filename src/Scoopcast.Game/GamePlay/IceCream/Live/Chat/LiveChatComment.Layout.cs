@@ -2,9 +2,13 @@ namespace Scoopcast.Game;
 
 public sealed partial class LiveChatComment
 {
-    public const float Height = 46;
+    private const float Height = 46;
 
+    /// <summary>Below this width a line leaves its author's name out and wraps onto a second row.</summary>
+    private const float NarrowWidth = 360;
+    private const float NarrowHeight = 62;
     private const float FontSize = 21;
+    private const float NarrowFontSize = 20;
     private const float AvatarSize = Height;
     private const float Gap = 8;
     private const float EndPadding = 18;
@@ -44,7 +48,16 @@ public sealed partial class LiveChatComment
                         m_DonateComment
                     )
             );
+        if (!IsNarrow)
+            return;
+        author.Hidden();
+        m_Text.Aligned(Anchor.Left).Wrap = true;
+        m_Text.FontSize = NarrowFontSize;
+        m_CommentFrame.CornerRadius = Height / 2;
+        m_CommentFrame.Node.Get<Row>()?.Padding = new Insets(5, 4, EndPadding, 4);
     }
+
+    private bool IsNarrow => maxWidth < NarrowWidth;
 
     private static Color NpcColor => Palette.Panel;
 
@@ -52,7 +65,14 @@ public sealed partial class LiveChatComment
 
     private static Color DonationColor => Palette.GoldTint;
 
+    public static float HeightAt(float maxWidth) => maxWidth < NarrowWidth ? NarrowHeight : Height;
+
     private void FitText() =>
         m_Text.MaxWidth =
-            maxWidth - AvatarSize - 2 * Gap - EndPadding - author.TextSize.X - (isDonate ? AmountRoom : 0);
+            maxWidth
+            - AvatarSize
+            - 2 * Gap
+            - EndPadding
+            - (IsNarrow ? 0 : author.TextSize.X)
+            - (isDonate ? AmountRoom : 0);
 }

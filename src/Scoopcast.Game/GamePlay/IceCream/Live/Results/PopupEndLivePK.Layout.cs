@@ -46,10 +46,10 @@ public sealed partial class PopupEndLivePK
             );
         }
 
-        public void Show(string streamer, string? skin, int viewers, bool won)
+        public void Show(Streamer streamer, int viewers, bool won)
         {
-            window.Figure.Wear(skin);
-            name.Text = streamer;
+            window.Figure.Wear(streamer.Skin);
+            name.Text = streamer.Name;
             views.CountUp(viewers, count => DBHelper.Text(count), CountDelay);
             crown.SetActive(won);
         }

@@ -32,10 +32,8 @@ public sealed partial class PopupEndLivePK : EndLivePopup<PopupEndLivePK>
             m_BaseRewardGold += PerfectBonus.Versus;
 
         ShowOutcome(won);
-        var rival = GameDataManager.getInstance().m_PKRivalData;
-        string rivalName = LanguageUtils.GetLocalizeShort(rival?.name ?? "", LanguageCategory.NPC_Name);
-        mySide.Show(DBHelper.GetPlayer()?.username ?? "", DBHelper.GameData.data.current_skin, myViews, won);
-        enemySide.Show(rivalName, rival?.skinName, rivalViews, !won);
+        mySide.Show(Streamer.Player, myViews, won);
+        enemySide.Show(Streamer.Rival, rivalViews, !won);
 
         Open(callback, won);
         AdGoldLabel.Text = DBHelper.Text(AdClaim.Gold);
