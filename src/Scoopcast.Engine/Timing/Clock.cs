@@ -3,8 +3,8 @@ namespace Scoopcast.Engine;
 /// <summary>The frame clock of one game; <see cref="Time"/> is its public face.</summary>
 internal sealed class Clock
 {
-    // After a hitch, game time skips no further than this, so that no gesture or animation is jumped over.
-    private const float LongestStep = 0.25f;
+    // After a hitch, game time and tweens skip no further than this, so that no gesture or animation is jumped over.
+    public const float LongestStep = 0.25f;
 
     private double fixedNow;
 

@@ -22,7 +22,7 @@ internal sealed class TweenRunner
                 if (tween.Owner.IsDestroyed)
                     tween.Kill();
                 else if (!tween.IsPaused)
-                    tween.Advance(tween.IsUnscaled ? clock.RealDelta : clock.Delta);
+                    tween.Advance(tween.IsUnscaled ? MathF.Min(clock.RealDelta, Clock.LongestStep) : clock.Delta);
             }
             catch (Exception e)
             {

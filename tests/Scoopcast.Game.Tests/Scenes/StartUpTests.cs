@@ -6,6 +6,16 @@ namespace Scoopcast.Game.Tests;
 public sealed class StartUpTests
 {
     [Fact]
+    public void AMachineThatTakesSecondsForAFrameStillReachesHome()
+    {
+        using var game = GameDriver.Launch();
+        for (int frame = 0; frame < 12; frame++)
+            game.App.Tick(2);
+        Assert.True(GameScene.IsHome && game.Find<SplashView>() is null);
+        Assert.Null(game.Find<PopupMessage>());
+    }
+
+    [Fact]
     public void TheSecondLaunchFindsTheSamePlayer()
     {
         using var game = GameDriver.Launch();

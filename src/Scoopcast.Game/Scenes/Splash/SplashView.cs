@@ -39,25 +39,24 @@ public sealed class SplashView : Component
     {
         Node.SetParent(null);
         Node.SurvivesSceneLoads = true;
-        this.With(new Layer((int)PopupOrder.Loading))
-            .Sequence()
-            .Then(m_PrgBar.TweenFill(1, MathF.Max(0, ShortestSeconds - Time.RealNow)))
-            .Call(MakeWay)
-            .Then(fade.TweenAlpha(0, FadeSeconds))
-            .OnComplete(Node.Destroy)
-            .OnComplete(gone)
-            .Unscaled();
-    }
-
-    private void MakeWay()
-    {
-        fade.BlocksInput = false;
-        Log.Info(ReadyMessage);
+        this.With(new Layer((int)PopupOrder.Loading)).StartRoutine(Leaving(gone));
     }
 
     protected override void OnFirstFrame()
     {
         logo.TweenScale(1.03f, 0.9f).Eased(Ease.InOutSine).Loop(kind: LoopKind.Yoyo).Unscaled();
         van.TweenScale(new Vector2(1.01f, 0.98f), 0.2f).Eased(Ease.InOutSine).Loop(kind: LoopKind.Yoyo).Unscaled();
+    }
+
+    private IEnumerator<Wait> Leaving(Action gone)
+    {
+        // The next scene is loaded on the next frame, however long this one has been.
+        yield return Wait.NextFrame;
+        yield return Wait.For(m_PrgBar.TweenFill(1, MathF.Max(0, ShortestSeconds - Time.RealNow)).Unscaled());
+        fade.BlocksInput = false;
+        Log.Info(ReadyMessage);
+        yield return Wait.For(fade.TweenAlpha(0, FadeSeconds).Unscaled());
+        Node.Destroy();
+        gone();
     }
 }
