@@ -30,9 +30,6 @@ public sealed partial class PopupPK : SingletonPopup<PopupPK>
     /// <param name="response">What the result granted; null when the player quits.</param>
     public void Hide(BaseRewardResponse? response)
     {
-        // Routines stop as the popup hides, but the blender's sound does not.
-        if (m_MakeIceCreamController.IsRunning)
-            m_MakeIceCreamController.ResetController();
         Hide();
         InGameManager.LeavePlay();
         GameScene.instance?.ResetToMain(response);

@@ -88,7 +88,7 @@ public class VersusTests
     }
 
     [Fact]
-    public void QuittingWithTheBlenderHeldSilencesIt()
+    public void QuittingWithTheBlenderHeldSilencesItAndTheNextCupStartsAfresh()
     {
         using var game = AtHome();
         game.OpenVersus();
@@ -106,6 +106,7 @@ public class VersusTests
 
         Assert.Null(game.Find<PopupPK>());
         Assert.False(Blending());
+        Assert.Equal(600, game.PlayVersus().data?.gold);
 
         bool Blending() =>
             game.FindAll<AudioSource>()
