@@ -9,7 +9,8 @@ public static class ScoopcastGame
     public const string Icon = "ui/window/icon";
 
     /// <summary>A game that knows its templates and scenes. The host provides its services, then starts <see cref="FirstScene"/>.</summary>
-    public static App Create(AppOptions options)
+    /// <param name="withPublisher">Off for a host that tries one piece on its own, with nothing running beside it.</param>
+    public static App Create(AppOptions options, bool withPublisher = true)
     {
         var app = new App(options);
         Templates.RegisterAll(typeof(ScoopcastGame).Assembly);
@@ -19,6 +20,8 @@ public static class ScoopcastGame
         Scenes.Register(MySceneManager.GAME_SCENE, static () => new GameScene());
         Scenes.Loaded += static _ => TutorialMgr.UpdateScene();
         Renderer.Current.Backdrop = WindowBackdrop.Draw;
+        if (withPublisher)
+            PublisherSetup.AddTo(app);
         return app;
     }
 }

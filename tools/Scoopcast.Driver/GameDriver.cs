@@ -181,7 +181,8 @@ public sealed partial class GameDriver : IDisposable
                 WallClock = Clock,
                 Seed = options.Seed,
                 Arguments = options.Arguments,
-            }
+            },
+            withPublisher: firstScene != EmptyScene
         );
         app.Journal.Written += Record;
         app.Provide<IDevice>(Device);

@@ -77,8 +77,11 @@ public static partial class GameTracking
     public static void Track_LiveStreamEating(string placement, string eating_step) =>
         Track(ModeEvent.live_stream_eating, ("placement", placement), ("eating_step", eating_step));
 
-    public static void Track_PK(int pk_step, int isWin, Tracking_PKStep pk_step_name) =>
+    public static void Track_PK(int pk_step, int isWin, Tracking_PKStep pk_step_name)
+    {
         Track(ModeEvent.pk, ("pk_step", pk_step), ("is_win", isWin));
+        MyZephroSDK.FunnelLog(nameof(GameMode.PK), pk_step_name.ToString(), (int)pk_step_name);
+    }
 
     public static void Track_PlayTime(string placement, bool status, int time_play) =>
         Track(

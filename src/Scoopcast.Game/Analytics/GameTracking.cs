@@ -1,3 +1,5 @@
+using Zephro;
+
 namespace Scoopcast.Game;
 
 /// <summary>
@@ -17,8 +19,33 @@ public static partial class GameTracking
         QLGameLog.FirebaseLogEvent(FirebaseEvent.MATCH_START, trackingData);
     }
 
+    /// <summary>Counts the end of a play, and reports it to the publisher as well.</summary>
     public static void TrackGameEnd(
         float timePlayInSeconds,
+        MatchStatusType endType,
+        DBGameData? gameData,
+        Dictionary<string, string>? trackingData
+    )
+    {
+        if (gameData is null || trackingData is null)
+            return;
+        CountGameEnd(endType, gameData, trackingData);
+
+        var duration = TimeSpan.FromSeconds(timePlayInSeconds);
+        MyZephroSDK.SessionLog(duration, GameDataManager.getInstance().m_GameMode.ToString());
+        LevelStatus? outcome = endType switch
+        {
+            MatchStatusType.Quit => LevelStatus.Skip,
+            MatchStatusType.Lose => gameData.data.game_lose_count > 1 ? LevelStatus.ReplayFail : LevelStatus.Fail,
+            MatchStatusType.Win => gameData.data.game_win_count > 1 ? LevelStatus.ReplayPass : LevelStatus.Pass,
+            _ => null,
+        };
+        if (outcome is { } status)
+            MyZephroSDK.LevelLog(level: 1, duration, wave: 1, "Normal", status);
+    }
+
+    /// <summary>Counts the end of a play whose result screen reports to the publisher itself.</summary>
+    public static void CountGameEnd(
         MatchStatusType endType,
         DBGameData? gameData,
         Dictionary<string, string>? trackingData

@@ -1,3 +1,5 @@
+using Zephro;
+
 namespace Scoopcast.Game;
 
 /// <summary>Starts the attribution service, and turns what it learns about the install into game events.</summary>
@@ -15,6 +17,7 @@ public sealed partial class MyAppsFlyer : SingletonObject<MyAppsFlyer>, IAttribu
         Log.Info("MyAppsflyer init SDK start - " + BuildConfigs.Instance.AppsFlyerAppID);
         if (!Constants.ENABLE_APPSFLYER)
             return;
+        Sdk.SetCustomerUserId(FDeviceInfoRepo.DeviceId);
         Sdk.SetDebug(Constants.TEST_MODE || Constants.CHEAT_MODE);
         Sdk.Initialize(BuildConfigs.Instance.AppsFlyerDevKey, BuildConfigs.Instance.AppsFlyerAppID, this);
         m_IsInited = true;

@@ -1,3 +1,5 @@
+using Zephro;
+
 namespace Scoopcast.Game;
 
 /// <summary>Starts the analytics and remote-value service, and answers every question about a remotely tuned value.</summary>
@@ -102,6 +104,7 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
         config.listTester.Clear();
         config.listTester.AddRange(Split(GetRemoteConfigString("list_tester", "")));
         LogLoadTime(QLGameLogCode.load_firebase_remote_success);
+        IAnalytics.Current.SetUserId(FDeviceInfoRepo.DeviceId);
     }
 
     private static void LogLoadTime(string eventName) =>

@@ -1,3 +1,5 @@
+using Zephro;
+
 namespace Scoopcast.Game;
 
 /// <summary>The events with fixed names that the publisher expects: levels, currency flow and the ad funnel.</summary>
@@ -10,10 +12,10 @@ public static class MyZephroFirebaseTracking
     public static void TrackEvent_LevelFail(string level) => LogLevel("level_fail", level);
 
     public static void TrackEvent_EarnVirtualCurrency(string virtual_currency_name, long value, string source) =>
-        LogCurrency("earn_virtual_currency", virtual_currency_name, value, source);
+        LogCurrency("earn_virtual_currency", FlowType.Source, virtual_currency_name, value, source);
 
     public static void TrackEvent_SpendVirtualCurrency(string virtual_currency_name, long value, string source) =>
-        LogCurrency("spend_virtual_currency", virtual_currency_name, value, source);
+        LogCurrency("spend_virtual_currency", FlowType.Sink, virtual_currency_name, value, source);
 
     public static void TrackEvent_AdsRewardLoad() => QLGameLog.LogEvent("ads_reward_load");
 
@@ -36,7 +38,8 @@ public static class MyZephroFirebaseTracking
     private static void LogLevel(string eventName, string level) =>
         QLGameLog.LogEvent(eventName, new() { ["level"] = level });
 
-    private static void LogCurrency(string eventName, string currency, long value, string source) =>
+    private static void LogCurrency(string eventName, FlowType flow, string currency, long value, string source)
+    {
         QLGameLog.LogEvent(
             eventName,
             new()
@@ -46,4 +49,6 @@ public static class MyZephroFirebaseTracking
                 ["source"] = source,
             }
         );
+        MyZephroSDK.ResourceLog(flow, source, source, currency, value);
+    }
 }

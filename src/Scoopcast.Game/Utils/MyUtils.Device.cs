@@ -4,7 +4,6 @@ namespace Scoopcast.Game;
 public static partial class MyUtils
 {
     private const int AndroidPlatformCode = 11;
-    private const string StorePage = "/store/apps/details?id=[PACKAGE_NAME]";
 
     /// <summary>The code that goes with <see cref="GetCurrentRuntimePlatform"/>.</summary>
     public static int platform => AndroidPlatformCode;
@@ -17,10 +16,7 @@ public static partial class MyUtils
     public static void CopyToClipboard(string text) => IDevice.Current.Copy(text);
 
     /// <summary>The game's page in the store; empty while the settings name no store.</summary>
-    public static string GetAppstoreURL() =>
-        Settings.Text("store_host") is { Length: > 0 } host
-            ? host + StorePage.Replace("[PACKAGE_NAME]", Settings.Text("application_id"))
-            : "";
+    public static string GetAppstoreURL() => ApplicationInfo.StorePage;
 
     public static int GetAndroidVersionCode()
     {

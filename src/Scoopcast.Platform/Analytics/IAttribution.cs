@@ -34,6 +34,7 @@ public interface IAttribution
 
     void Initialize(string devKey, string appId, IAttributionListener listener);
 
+    /// <summary>The game and the publisher's SDK both call it, in any order. Each listener hears of the install once.</summary>
     void Start();
 
     /// <summary>Writes to the service's own log, which is kept in debug mode only.</summary>

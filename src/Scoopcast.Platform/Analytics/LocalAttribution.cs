@@ -6,7 +6,8 @@ namespace Scoopcast.Platform;
 public sealed class LocalAttribution : IAttribution, IDisposable
 {
     private readonly JsonLinesLog log = new("attribution.jsonl");
-    private IAttributionListener? listener;
+    private readonly Queue<IAttributionListener> untold = new();
+    private bool started;
     private string? customerUserId;
     private bool debug;
 
@@ -16,10 +17,19 @@ public sealed class LocalAttribution : IAttribution, IDisposable
 
     public void SetDebug(bool enabled) => debug = enabled;
 
-    public void Initialize(string devKey, string appId, IAttributionListener listener) => this.listener = listener;
+    public void Initialize(string devKey, string appId, IAttributionListener listener)
+    {
+        untold.Enqueue(listener);
+        if (started)
+            Start();
+    }
 
-    public void Start() =>
-        Background.PostToMain(() => listener?.onConversionDataSuccess("""{"af_status":"Organic"}"""));
+    public void Start()
+    {
+        started = true;
+        while (untold.TryDequeue(out var listener))
+            Tell(listener);
+    }
 
     public void WriteLog(string tag, string text)
     {
@@ -58,6 +68,9 @@ public sealed class LocalAttribution : IAttribution, IDisposable
         );
 
     public void Dispose() => log.Dispose();
+
+    private static void Tell(IAttributionListener listener) =>
+        Background.PostToMain(() => listener.onConversionDataSuccess("""{"af_status":"Organic"}"""));
 
     private void Write(
         string name,

@@ -13,11 +13,21 @@ public interface IDevice
     /// <summary>Random, and the same for as long as the player's folder lasts.</summary>
     string InstallId { get; }
 
+    /// <summary>The id that the system gives to advertisers; null where there is none.</summary>
+    string? AdvertisingId { get; }
+
+    string Name { get; }
+
+    /// <summary>The sort of device, such as "Desktop".</summary>
+    string Kind { get; }
+
     string Model { get; }
 
     string OperatingSystem { get; }
 
     string GraphicsName { get; }
+
+    string ProcessorName { get; }
 
     int ProcessorCount { get; }
 

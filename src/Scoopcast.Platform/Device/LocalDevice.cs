@@ -22,11 +22,19 @@ public sealed class LocalDevice : IDevice
         }
     }
 
-    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+    public string? AdvertisingId { get; set; }
+
+    public string Name => Environment.MachineName;
+
+    public string Kind => "Desktop";
+
+    public string Model => $"{Kind} {RuntimeInformation.OSArchitecture}";
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public string GraphicsName { get; set; } = "CPU";
+
+    public string ProcessorName => $"{RuntimeInformation.ProcessArchitecture}";
 
     public int ProcessorCount => Environment.ProcessorCount;
 

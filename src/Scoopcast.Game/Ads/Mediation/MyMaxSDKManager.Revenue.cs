@@ -1,3 +1,5 @@
+using Zephro;
+
 namespace Scoopcast.Game;
 
 // Each paid impression goes to the event log, to attribution, to the publisher and into the player's sums.
@@ -20,7 +22,24 @@ public sealed partial class MyMaxSDKManager
             }
         );
         MyAppsFlyer.OnAdRevenuePaidEvent(adInfo);
+        MyZephroSDK.AdsLog(
+            ConvertAdType(adInfo.AdFormat),
+            adInfo.Placement,
+            adInfo.RevenuePrecision,
+            adInfo.Revenue,
+            adInfo.NetworkName,
+            "Max"
+        );
     }
+
+    public static AdType ConvertAdType(string adFormat) =>
+        adFormat switch
+        {
+            AdInfo.Rewarded => AdType.Reward,
+            AdInfo.Banner or AdInfo.MediumRectangle or AdInfo.Leaderboard => AdType.Banner,
+            AdInfo.AppOpen => AdType.AppOpen,
+            _ => AdType.Interstitial,
+        };
 
     private void ReportRevenue(AdUnit unit, AdInfo adInfo)
     {

@@ -17,6 +17,11 @@ public static class InGameManager
     /// <summary>The part-time job has unlocked a product since this was last cleared.</summary>
     public static ref bool HAVE_NEW_RECIPE => ref S.HaveNewRecipe;
 
+    /// <summary>The game time since the current play began.</summary>
+    public static float PlaySeconds => Time.Now - TIME_START_PLAY;
+
+    private static Dictionary<string, string> ModeData => new() { ["mode"] = ModeName };
+
     private static string ModeName => GameDataManager.getInstance().m_GameMode.ToString();
 
     private static State S => App.State<State>();
@@ -27,7 +32,7 @@ public static class InGameManager
         (IS_PLAYING, PLAY_DONE, TIME_START_PLAY) = (true, false, Time.Now);
         if (DBHelper.GetGameData() is not { } gameData)
             return;
-        GameTracking.TrackGameStart(gameData, new() { ["mode"] = ModeName });
+        GameTracking.TrackGameStart(gameData, ModeData);
         GameTracking.TrackGamePlayCount(gameData);
         DBHelper.SaveGameData(gameData, true);
     }
@@ -36,14 +41,18 @@ public static class InGameManager
     public static void FinishPlay(bool won = true)
     {
         (IS_PLAYING, PLAY_DONE) = (false, true);
-        ReportEnd(won ? MatchStatusType.Win : MatchStatusType.Lose);
+        TrackPlayTime();
+        GameTracking.CountGameEnd(won ? MatchStatusType.Win : MatchStatusType.Lose, DBHelper.GetGameData(), ModeData);
     }
 
     /// <summary>The mode closes. A play that has not reached its result is reported as given up.</summary>
     public static void LeavePlay()
     {
         if (IS_PLAYING)
-            ReportEnd(MatchStatusType.Quit);
+        {
+            TrackPlayTime();
+            GameTracking.TrackGameEnd(PlaySeconds, MatchStatusType.Quit, DBHelper.GetGameData(), ModeData);
+        }
         IS_PLAYING = false;
     }
 
@@ -59,12 +68,7 @@ public static class InGameManager
             IDevice.Current.Vibrate(brief: true);
     }
 
-    private static void ReportEnd(MatchStatusType end)
-    {
-        float seconds = Time.Now - TIME_START_PLAY;
-        GameTracking.Track_PlayTime(ModeName, PLAY_DONE, (int)seconds);
-        GameTracking.TrackGameEnd(seconds, end, DBHelper.GetGameData(), new() { ["mode"] = ModeName });
-    }
+    private static void TrackPlayTime() => GameTracking.Track_PlayTime(ModeName, PLAY_DONE, (int)PlaySeconds);
 
     private sealed class State
     {

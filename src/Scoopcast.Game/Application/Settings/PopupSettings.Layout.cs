@@ -1,16 +1,19 @@
+using Zephro;
+
 namespace Scoopcast.Game;
 
 public sealed partial class PopupSettings
 {
     private const float Width = 560;
     private const float Height = 570;
-    private const float RateRoom = 104;
+    private const float ButtonRoom = 104;
 
     private readonly ItemSetting m_ToggleMusic = new();
     private readonly ItemSetting m_ToggleSound = new();
     private readonly ItemSetting m_ToggleVibration = new();
     private readonly Label txtLanguage;
     private readonly CandyButton m_RateBtn = Theme.Button("Settings/rate_us", Tone.Gold, 280, 84, "star");
+    private readonly ZephroSDKCMPButton privacy = new();
     private readonly Dialog m_RectTransformMainPopup;
 
     public PopupSettings()
@@ -28,7 +31,8 @@ public sealed partial class PopupSettings
                         Line("sound", SwitchFor(m_ToggleSound).Named("SwitchSound")),
                         Line("vibration", SwitchFor(m_ToggleVibration).Named("SwitchVibration")),
                         Line("language", language),
-                        m_RateBtn.OnClick(OnClickRateBtn)
+                        m_RateBtn.OnClick(OnClickRateBtn),
+                        Theme.Button("Settings/privacy", Tone.Lilac, 280, 84, "lock").Named("BtnPrivacy").With(privacy)
                     ),
                 Theme
                     .Body(size: 20)
@@ -55,9 +59,11 @@ public sealed partial class PopupSettings
         return look.With(setting);
     }
 
-    private void ShowRateButton(bool shown)
+    private void ShowOptionalButtons(bool rate)
     {
-        m_RateBtn.SetActive(shown);
-        m_RectTransformMainPopup.Sized(Width, shown ? Height + RateRoom : Height);
+        m_RateBtn.SetActive(rate);
+        privacy.UpdateUI();
+        int shown = (rate ? 1 : 0) + (privacy.Node.Active ? 1 : 0);
+        m_RectTransformMainPopup.Sized(Width, Height + shown * ButtonRoom);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
     public override void Show()
     {
         // First, as the panel's height decides where it goes beside an ad.
-        ShowRateButton(MyFirebase.GetRemoteConfigInt("show_rate_btn", 0) > 0);
+        ShowOptionalButtons(MyFirebase.GetRemoteConfigInt("show_rate_btn", 0) > 0);
         base.Show();
         SetToggle(m_ToggleMusic, SoundManager.GetMusicOn());
         SetToggle(m_ToggleSound, SoundManager.GetSoundOn());

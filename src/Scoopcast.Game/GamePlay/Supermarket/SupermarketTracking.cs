@@ -19,5 +19,6 @@ internal static class SupermarketTracking
     {
         const string place = nameof(LiveLocation.Supermarket);
         GameTracking.Track_LiveStream(place, (int)step + 1, LiveSteps, "", Time.Now - startTime, is_success: false);
+        MyZephroSDK.FunnelLog(place, step.ToString(), (int)step);
     }
 }

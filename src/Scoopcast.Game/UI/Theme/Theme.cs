@@ -110,12 +110,13 @@ public static class Theme
         float width,
         float height,
         Action? close,
-        PopupOrder order = PopupOrder.Transparent
+        PopupOrder order = PopupOrder.Transparent,
+        int offset = 0
     )
     {
         var dimmer = Dimmer();
         var dialog = new Dialog(titleTerm, new Vector2(width, height), close, dimmer);
-        root.AsPopup(order).With(new FadeGroup()).Add(dimmer, dialog);
+        root.AsPopup(order, offset).With(new FadeGroup()).Add(dimmer, dialog);
         return dialog;
     }
 

@@ -9,7 +9,7 @@ public static class BuildInfo
     public static string BUILD_TIME =>
         File.GetLastWriteTimeUtc(ProgramFile).ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
 
-    public static string Version => typeof(BuildInfo).Assembly.GetName().Version?.ToString(3) ?? "";
+    public static string Version => ApplicationInfo.Version;
 
     private static string ProgramFile =>
         Path.Combine(AppContext.BaseDirectory, typeof(BuildInfo).Assembly.GetName().Name + ".dll");

@@ -137,6 +137,7 @@ public abstract partial class IceCreamMachine : Component
             seconds,
             is_success: false
         );
+        MyZephroSDK.FunnelLog($"{m_LiveLocation}", $"{step}", value);
     }
 
     protected void TrackFinished(Enum step, string material) => Track(step, material, Time.Now - timeStartStep);

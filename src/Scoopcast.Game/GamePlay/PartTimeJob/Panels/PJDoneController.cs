@@ -99,7 +99,8 @@ public sealed partial class PJDoneController : Component
     {
         var gameData = DBHelper.GameData;
         AwardUtils.RecordAward(gameData, GameAchievementVariable.PlayPartTime, 1);
-        gameData.data.CountModePlay(nameof(GameMode.PartTimeJob));
+        const string mode = nameof(GameMode.PartTimeJob);
+        MyZephroSDK.ReportPlay(mode, gameData.data.CountModePlay(mode));
         DBHelper.SaveGameData(gameData, true);
     }
 

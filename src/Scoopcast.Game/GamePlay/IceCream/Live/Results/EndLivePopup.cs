@@ -60,11 +60,12 @@ public abstract partial class EndLivePopup<T> : SingletonPopup<T>, IEndLivePopup
         return claimed.Task;
     }
 
-    /// <summary>Counts the play under its mode's key, and saves all that the opening has recorded.</summary>
-    protected static void CountPlay(string key)
+    /// <summary>Counts the play under its mode's key, reports it, and saves all that the opening has recorded.</summary>
+    /// <param name="placement">The mode's name for the publisher, where that is not the key.</param>
+    protected static void CountPlay(string key, string? placement = null)
     {
         var gameData = DBHelper.GameData;
-        gameData.data.CountModePlay(key);
+        MyZephroSDK.ReportPlay(placement ?? key, gameData.data.CountModePlay(key));
         DBHelper.SaveGameData(gameData, true);
     }
 

@@ -64,12 +64,15 @@ public sealed class PopupEndLiveIceCream : EndShowPopup<PopupEndLiveIceCream>
             _ => "",
         };
         if (placement != "")
+        {
             GameTracking.Track_LiveStream(placement, LiveSteps, LiveSteps, "", LiveSeconds, true);
+            MyZephroSDK.FunnelLog(placement, "Live", LiveSteps - 1);
+        }
 
         var gameData = DBHelper.GameData;
         AwardUtils.RecordAward(gameData, GameAchievementVariable.MainLivestream, 1);
         DailyQuestManager.getInstance().RecordAddQuest(gameData, DailyQuestType.MukbangInHome, 1);
         gameData.data.last_mode_play = mode.ToString();
-        CountPlay(mode.ToString());
+        CountPlay(mode.ToString(), placement);
     }
 }

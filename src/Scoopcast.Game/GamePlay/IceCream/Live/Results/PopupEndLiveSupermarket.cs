@@ -28,6 +28,7 @@ public sealed class PopupEndLiveSupermarket : EndShowPopup<PopupEndLiveSupermark
         OpenShow(screenImage, m_BaseRewardGold, callback);
         DrawFollowers(m_FollowerGainTxt);
         GameTracking.Track_LiveStream("Supermarket", LiveSteps, LiveSteps, "", LiveSeconds, true);
+        MyZephroSDK.FunnelLog("Supermarket", "Live", LiveSteps - 1);
         AwardUtils.RecordAward(DBHelper.GameData, GameAchievementVariable.SupermarketLivestream, 1);
         DailyQuestManager.getInstance().RecordAddQuest(DBHelper.GameData, DailyQuestType.MukbangInSupermarket, 1);
         CountPlay(nameof(GameMode.SuperMarket));

@@ -1,0 +1,4 @@
+namespace Zephro;
+
+/// <summary>A failure of the SDK's own.</summary>
+public class FSdkException(string message) : Exception(message);
