@@ -60,7 +60,8 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
         if (!paused)
             return;
         DBHelper.PersitGameData();
-        GamePlayerPrefs.SetDate("pref_last_play_time", WallClock.Now);
+        DBService.KeepGoodCopy();
+        GamePlayerPrefs.SetDate(GamePlayerPrefs.PREF_LAST_PLAY_TIME, WallClock.Now);
     }
 
     private async Task CheckDependencies()

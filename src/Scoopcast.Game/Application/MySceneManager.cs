@@ -3,8 +3,8 @@ namespace Scoopcast.Game;
 /// <summary>The only place that switches scenes. A switch writes the game data, so that it can never lose any.</summary>
 public sealed class MySceneManager : SingletonObject<MySceneManager>
 {
-    public const string SCENE_SPLASH = "SplashScene";
-    public const string GAME_SCENE = "GameScene";
+    public const string SCENE_SPLASH = SceneConfig.Splash;
+    public const string GAME_SCENE = SceneConfig.Game;
 
     // A load with reports begins with a short made-up run, so that its bar is seen to move.
     private const float FakeDuration = 0.1f;
@@ -14,7 +14,7 @@ public sealed class MySceneManager : SingletonObject<MySceneManager>
 
     public bool m_ContinueRequestExist { get; private set; }
 
-    public static MySceneManager getInstance() => getInstance("SceneConfig");
+    public static MySceneManager getInstance() => getInstance(nameof(SceneConfig));
 
     public string GetCurScene() => Scenes.ActiveName;
 

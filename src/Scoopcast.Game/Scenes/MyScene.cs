@@ -9,10 +9,5 @@ public abstract class MyScene : Component
         Log.Info($"MyScene: TrackView {Scenes.ActiveName} Done");
     }
 
-    /// <summary>Gives the click sound to every button of the scene that lacks it.</summary>
-    protected void AddCommonComponentsForButtons()
-    {
-        foreach (var button in Node.GetAllInChildren<Button>(includeInactive: true).ToList())
-            button.Node.GetOrAdd<SoundButton>();
-    }
+    protected void AddCommonComponentsForButtons() => SoundButton.AddToAllBelow(Node);
 }

@@ -96,6 +96,28 @@ public class DatabaseFileTests
         Assert.Null(DBService.getInstance().SetAsidePath);
     }
 
+    [Theory]
+    [InlineData(false, 70)]
+    [InlineData(true, 0)]
+    public void The_last_good_copy_stands_in_unless_it_is_damaged_too(bool copyIsDamaged, int gold)
+    {
+        using var game = Saves.NewPlayer();
+        DBHelper.GameData.gold = 70;
+        DBHelper.PersitGameData();
+        DBService.KeepGoodCopy();
+
+        // Damage that comes during play must not reach the copy.
+        game.Sql("update DBGameData set db_data = substr(db_data, 1, 200)");
+        DBService.KeepGoodCopy();
+        if (copyIsDamaged)
+            File.WriteAllText(game.DatabasePath() + ".bak", "Only some words.");
+        game.Restart(crash: true);
+
+        Assert.Equal(gold, OfflineMgr.CreateMissingData().gold);
+        Assert.Equal(!copyIsDamaged, DBService.getInstance().WasRestored);
+        Assert.Equal(game.DatabasePath() + ".damaged", DBService.getInstance().SetAsidePath);
+    }
+
     [Fact]
     public void A_locked_file_is_taken_neither_for_empty_nor_for_damaged()
     {

@@ -39,15 +39,15 @@ public sealed class DisasterTests
             game.PassSplash();
             game.CloseDailyPopup();
             game.Wait(2);
-            bool saveIsLost = file == DBService.DB_FILE_NAME;
-            Assert.True(DBHelper.GameData.gold == (saveIsLost ? 0 : Gold), $"{file} {damage}: the gold is wrong");
+            Assert.True(DBHelper.GameData.gold == Gold, $"{file} {damage}: the gold is wrong");
 
-            bool mustTell = damage != "missing" && (saveIsLost || file is "settings.json" or "remote-config.json");
+            bool mustTell =
+                damage != "missing" && file is DBService.DB_FILE_NAME or "settings.json" or "remote-config.json";
             Assert.True(!mustTell || game.Texts.Any(text => text.Contains(file)), $"{file} {damage}: nobody is told");
         }
 
-        // The spare copy of the preferences is not read while the first is good.
-        if (damaged.Length > 0 && file != "prefs.json.bak")
+        // A spare copy is not read while the first is good.
+        if (damaged.Length > 0 && Path.GetExtension(file) != ".bak")
         {
             var left = Content.List(folder, "", "*").Select(each => File.ReadAllBytes(Path.Combine(folder, each)));
             Assert.True(left.Any(bytes => bytes.AsSpan().StartsWith(damaged)), $"{file} {damage}: it is destroyed");

@@ -47,6 +47,21 @@ public class PreferenceAndTimeTests
         Assert.Equal((true, false), (GamePlayerPrefs.IsGearImageCache(57), GamePlayerPrefs.IsGearImageCache(7)));
     }
 
+    [Theory]
+    [InlineData(true, "86400000", true)]
+    [InlineData(false, "86400000", false)]
+    [InlineData(true, "soon", false)]
+    [InlineData(true, "999999999999999999", false)]
+    public void Only_a_good_answer_with_a_time_in_it_syncs_the_clock(bool ok, string timestamp, bool synced)
+    {
+        using var game = GameDriver.Bare();
+        (bool, DateTime)? answer = null;
+
+        MyTimeManager.getInstance().OnServerTime(ok, timestamp, (good, time) => answer = (good, time));
+
+        Assert.Equal((synced, synced ? WallClock.ToLocal(DateTime.UnixEpoch.AddDays(1)) : default), answer);
+    }
+
     [Fact]
     public void The_clock_counts_from_the_opening_and_loses_its_sync_when_the_player_leaves()
     {

@@ -71,7 +71,7 @@ public sealed class StartUpTests
         game.StartToHome();
 
         string aside = Path.GetFileName(DBService.getInstance().SetAsidePath) ?? "no file";
-        Assert.Contains(game.Texts, text => text.Contains(aside));
+        Assert.Contains(game.Texts, text => text.Contains(aside) && text.Contains("last good copy"));
     }
 
     [Fact]

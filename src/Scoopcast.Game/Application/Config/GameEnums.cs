@@ -91,4 +91,10 @@ public static class GameEnums
         Quit,
         Play,
     }
+
+    public enum UpdatePlayerDataType
+    {
+        GameData,
+        Profile,
+    }
 }

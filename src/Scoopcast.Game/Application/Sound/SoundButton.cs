@@ -7,6 +7,13 @@ public sealed class SoundButton : Component
 
     public ButtonSoundType m_ButtonSoundType { get; set; }
 
+    /// <summary>Gives the click sound to every button below a node, shown or hidden, that lacks it.</summary>
+    public static void AddToAllBelow(Node root)
+    {
+        foreach (var button in root.GetAllInChildren<Button>(includeInactive: true).ToList())
+            button.Node.GetOrAdd<SoundButton>();
+    }
+
     protected override void OnCreated()
     {
         m_Btn = Node.Get<Button>();

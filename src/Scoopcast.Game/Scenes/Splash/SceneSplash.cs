@@ -49,8 +49,10 @@ public sealed partial class SceneSplash : MyScene
         var database = DBService.getInstance();
         database.Init();
         DBHelper.ClearCache();
-        if (database.SetAsidePath is { } path)
-            StartupProblems.Report(string.Format(ErrorText("save_set_aside"), Path.GetFileName(path)));
+        if (database.SetAsidePath is not { } path)
+            return;
+        string notice = ErrorText(database.WasRestored ? "save_restored" : "save_set_aside");
+        StartupProblems.Report(string.Format(notice, Path.GetFileName(path)));
     }
 
     private static async Task StartRemoteValues()

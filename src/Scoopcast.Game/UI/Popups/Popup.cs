@@ -35,14 +35,7 @@ public abstract class Popup : Component
         FadeBackdrop(0);
     }
 
-    public void AddSoundClickForButtons()
-    {
-        foreach (var button in Node.GetAllInChildren<Button>(includeInactive: true).ToList())
-        {
-            if (button.Node.Get<SoundButton>() is null)
-                button.With(new SoundButton());
-        }
-    }
+    public void AddSoundClickForButtons() => SoundButton.AddToAllBelow(Node);
 
     protected override void OnFirstFrame() => AddSoundClickForButtons();
 

@@ -69,4 +69,7 @@ public abstract class SingletonPopup<T> : Singleton<T>, ISingletonPopup
     }
 
     public virtual void OnBackPress() { }
+
+    /// <summary>Adds nothing: the theme's buttons come with their sound and motion.</summary>
+    public void AddCommonComponentsForButtons() { }
 }
