@@ -22,6 +22,7 @@ public static class ScoopcastGame
         Renderer.Current.Backdrop = WindowBackdrop.Draw;
         if (withPublisher)
             PublisherSetup.AddTo(app);
+        app.Provide<ISignInPrompt>(new PopupLocalSignIn.Prompt());
         return app;
     }
 }

@@ -10,11 +10,11 @@ public sealed class AudioClip
     /// <summary>A longer clip is music: its samples stay in memory only while it plays.</summary>
     private const float LongestKept = 10;
 
-    private readonly string file;
+    private readonly Func<Stream> open;
     private float? length;
     private Samples? kept;
 
-    private AudioClip(string file) => (this.file, Name) = (file, Path.GetFileNameWithoutExtension(file));
+    private AudioClip(string name, Func<Stream> open) => (Name, this.open) = (name, open);
 
     /// <summary>The last part of the path.</summary>
     public string Name { get; }
@@ -32,9 +32,12 @@ public sealed class AudioClip
             return null;
         var known = App.State<Library>().ByPath;
         if (!known.TryGetValue(path, out var clip) && Content.Find(path + Extension) is { } file)
-            known[path] = clip = new AudioClip(file);
+            known[path] = clip = new AudioClip(Path.GetFileNameWithoutExtension(file), () => File.OpenRead(file));
         return clip;
     }
+
+    /// <summary>A clip that is not packaged, from the bytes of its file.</summary>
+    public static AudioClip FromWav(string name, byte[] bytes) => new(name, () => new MemoryStream(bytes));
 
     /// <summary>Every clip in a folder of the content.</summary>
     public static IEnumerable<AudioClip> LoadAll(string folder) =>
@@ -62,7 +65,7 @@ public sealed class AudioClip
     {
         try
         {
-            using var stream = File.OpenRead(file);
+            using var stream = open();
             return read(stream);
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)

@@ -96,11 +96,13 @@ public sealed partial class MyFirebase : SingletonObject<MyFirebase>
         QLGameLog.Set(UserProperty.PREDICTION_TYPE, GetRemoteConfigString(PREDICTION_TYPE, "none"));
         GamePlayerPrefs.SetInt("pref_last_config", ConfigVersion);
 
-        string configSet = GetConfigSetName();
+        string configSet = APIHelper.CONFIG_SET_NAME = GetConfigSetName();
         SimpleLog.Log($"<color=cyan>Splash: Config set name: {configSet}</color>");
         QLGameLog.Set(UserProperty.CONFIG_SET_NAME, configSet);
         QLGameLog.Set(UserProperty.VERSION_CODE, ConfigVersion);
         QLGameLog.MAX_LAST_EVENT = GetRemoteConfigInt(LOG_LAST_EVENT, 3);
+        APIService.REQUEST_TIME_OUT = GetRemoteConfigInt(REQUEST_TIME_OUT, 15);
+        APIService.UPDATE_TIME_OUT = GetRemoteConfigInt(UPDATE_TIME_OUT, 5);
 
         config.listTester.Clear();
         config.listTester.AddRange(Split(GetRemoteConfigString("list_tester", "")));

@@ -60,6 +60,14 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
         GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_MY_COUNTRY, country.ToLowerInvariant());
     }
 
+    /// <summary>Looks the country up, unless it is known.</summary>
+    public static void UpdateCountry()
+    {
+        SimpleLog.Log("Country: current " + GetCountryCode());
+        if (MyUtils.CheckInternet() && GetCountryCode() == "")
+            APIHelper.RequestCountry(SetCountryCode);
+    }
+
     protected override void OnFirstFrame()
     {
         lowDeviceMegabytes = MyFirebase.GetRemoteConfigInt("low_mem_device", DefaultLowDeviceMegabytes);

@@ -30,6 +30,8 @@ public sealed class GameConfigManager : SingletonObject<GameConfigManager>
     /// <summary>The names of the players who count as testers.</summary>
     public List<string> listTester { get; } = [];
 
+    public Action<bool>? m_OnUpdateConfigComplete { get; private set; }
+
     public static GameConfigManager getInstance() => getInstance(nameof(GameConfigManager));
 
     public static void SetFPSMode(FPSMode mode) => SetTargetFPS(mode == FPSMode.FPS60 ? 60 : 30);
@@ -55,9 +57,31 @@ public sealed class GameConfigManager : SingletonObject<GameConfigManager>
             UserProperty.ENABLE_PROPERTIES = properties;
     }
 
+    /// <summary>Refreshes the configuration tables from the server, and tells the game how that went.</summary>
+    public void CheckUpdateGameConfig(Action<bool>? onUpdateConfigComplete)
+    {
+        m_OnUpdateConfigComplete = onUpdateConfigComplete;
+        APIHelper.CheckUpdateGameConfig(OnConfigChecked);
+    }
+
     /// <summary>Stores that update the game by themselves leave nothing to check.</summary>
     public void CheckUpdateGameVersion(Action? NextAction) { }
 
     private static string[]? RemoteList(string key) =>
         MyFirebase.GetRemoteConfigString(key, "") is { Length: > 0 } text ? text.Split(',') : null;
+
+    private void OnConfigChecked(bool ok)
+    {
+        ApplicationManager.getInstance().InitApp_AfterLoadConfig();
+        APIHelper.UpdateLowPriorityConfig();
+        m_OnUpdateConfigComplete?.Invoke(ok);
+        QLGameLog.LogEvent(
+            ok ? QLGameLogCode.load_config_success : QLGameLogCode.load_config_fail,
+            new() { ["time"] = MyTimeManager.getInstance().GetTimeFromOpenGame() }
+        );
+        NotificationCenter.DefaultCenter.PostNotification(
+            this,
+            ok ? "UpdateGameConfigSuccess" : "UpdateGameConfigFail"
+        );
+    }
 }

@@ -1,6 +1,6 @@
 namespace Scoopcast.Game;
 
-/// <summary>The game's way to its server.</summary>
+// The player token.
 public static partial class APIHelper
 {
     /// <summary>A server's token is the player's id, this mark, and the secret.</summary>

@@ -10,7 +10,7 @@ public static partial class GameUtils
     private const string PlainBanner = "chapter_banner_green";
     private const string PlainPack = LimitedBackgrounds + "pack_gold";
 
-    private static string ContentHost => Settings.Text("endpoint_assets");
+    private static string ContentHost => APIService.getInstance().ASSETS_ENDPOINT;
 
     /// <summary>Puts a packaged picture, or else the default one, on the target's <see cref="Picture"/>.</summary>
     /// <param name="callback">Runs with true for each picture found, so once for the packaged and once for the remote.</param>

@@ -16,6 +16,9 @@ public static class Settings
 
     public static string Text(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
 
+    /// <summary>The setting "endpoint_NAME" as a base for paths: without a slash at its end.</summary>
+    public static string Endpoint(string name) => Text("endpoint_" + name).TrimEnd('/');
+
     public static bool Flag(string key) => Text(key) is "true" or "1";
 
     private sealed class State

@@ -7,6 +7,7 @@ public sealed partial class PopupSettings
     private const float Width = 560;
     private const float Height = 570;
     private const float ButtonRoom = 104;
+    private const float LineRoom = 108;
 
     private readonly ItemSetting m_ToggleMusic = new();
     private readonly ItemSetting m_ToggleSound = new();
@@ -14,6 +15,7 @@ public sealed partial class PopupSettings
     private readonly Label txtLanguage;
     private readonly CandyButton m_RateBtn = Theme.Button("Settings/rate_us", Tone.Gold, 280, 84, "star");
     private readonly ZephroSDKCMPButton privacy = new();
+    private readonly CandyButton accountButton = Theme.Button(null, Tone.Lilac, 196, 72).Named("BtnAccount");
     private readonly Dialog m_RectTransformMainPopup;
 
     public PopupSettings()
@@ -31,6 +33,7 @@ public sealed partial class PopupSettings
                         Line("sound", SwitchFor(m_ToggleSound).Named("SwitchSound")),
                         Line("vibration", SwitchFor(m_ToggleVibration).Named("SwitchVibration")),
                         Line("language", language),
+                        AccountLine(),
                         m_RateBtn.OnClick(OnClickRateBtn),
                         Theme.Button("Settings/privacy", Tone.Lilac, 280, 84, "lock").Named("BtnPrivacy").With(privacy)
                     ),
@@ -43,11 +46,11 @@ public sealed partial class PopupSettings
             );
     }
 
-    private static Box Line(string subject, IElement control) =>
+    private static Box Line(string subject, IElement control, Picture? icon = null) =>
         Theme
             .Well(492, 96)
             .Add(
-                Theme.Icon(subject, 60).At(Anchor.Left, 50, 0),
+                (icon ?? Theme.Icon(subject, 60)).At(Anchor.Left, 50, 0),
                 Theme.Body("Settings/" + subject, 32).Aligned(Anchor.Left).Sized(180, 60).Docked(Anchor.Left, 96),
                 control.Docked(Anchor.Right, -14)
             );
@@ -59,11 +62,18 @@ public sealed partial class PopupSettings
         return look.With(setting);
     }
 
+    private Box AccountLine()
+    {
+        var line = Line("account", accountButton.OnClick(OnClickAccount), new Picture("account/social").Sized(60));
+        line.SetActive(APIService.HasServer);
+        return line;
+    }
+
     private void ShowOptionalButtons(bool rate)
     {
         m_RateBtn.SetActive(rate);
         privacy.UpdateUI();
         int shown = (rate ? 1 : 0) + (privacy.Node.Active ? 1 : 0);
-        m_RectTransformMainPopup.Sized(Width, Height + shown * ButtonRoom);
+        m_RectTransformMainPopup.Sized(Width, Height + shown * ButtonRoom + (APIService.HasServer ? LineRoom : 0));
     }
 }

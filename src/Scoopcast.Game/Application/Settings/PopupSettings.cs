@@ -1,6 +1,6 @@
 namespace Scoopcast.Game;
 
-/// <summary>The switches for music, sound and vibration, and the ways to the language list and the rating.</summary>
+/// <summary>The switches for music, sound and vibration, and the ways to the language list, the sign-in and the rating.</summary>
 [Template(TemplatePath)]
 public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
 {
@@ -26,9 +26,26 @@ public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
         QLAdUtils.HideMRECBanner();
     }
 
+    public void OnClickAccount()
+    {
+        QLAdUtils.HideMRECBanner();
+        SignIn().Forget();
+
+        async Task SignIn()
+        {
+            await SignInFlow.Run();
+            OnLocalizeChange();
+        }
+    }
+
     public void OnClickRateBtn() { }
 
-    public void OnLocalizeChange() => txtLanguage.Text = LanguageUtils.GetLanguageName(TextTable.CurrentLanguageCode);
+    public void OnLocalizeChange()
+    {
+        txtLanguage.Text = LanguageUtils.GetLanguageName(TextTable.CurrentLanguageCode);
+        string action = SignInFlow.IsSignedIn ? "switch_account" : "sign_in";
+        accountButton.Caption.Text = LanguageUtils.GetLocalizeShort(action, LanguageCategory.Settings);
+    }
 
     protected override void OnCreated()
     {

@@ -29,6 +29,28 @@ public static partial class DBHelper
         Database.SavePlayer(player);
     }
 
+    /// <summary>
+    /// Saves the player and makes the shared game data theirs, in one transaction. A failure reaches the caller and
+    /// changes nothing. They become current once the caller has stored their token.
+    /// </summary>
+    public static void SavePlayerWithGame(DBPlayer player)
+    {
+        var gameData = GetGameData();
+        string? owner = gameData?.playerUid;
+        gameData?.playerUid = player.uid;
+        try
+        {
+            Database.SavePlayerWithGame(player, gameData);
+        }
+        catch
+        {
+            gameData?.playerUid = owner;
+            throw;
+        }
+        S.cache_player = player;
+        S.memoryCache.ReplaceItems<DBGameData>(gameData is null ? [] : [gameData]);
+    }
+
     /// <summary>The shared game data of the current player, or null when there is none.</summary>
     public static DBGameData? GetGameData()
     {
@@ -79,6 +101,16 @@ public static partial class DBHelper
         S.memoryCache.ClearCache();
         S.cache_gameData = null;
         S.cache_player = null;
+    }
+
+    /// <summary>Has the tables that the server can replace read from the file again.</summary>
+    public static void ForgetServerTables()
+    {
+        S.memoryCache.GetCacheTable<DBGameConfig>().ClearItems();
+        S.memoryCache.GetCacheTable<DBGachaBox>().ClearItems();
+        S.memoryCache.GetCacheTable<DBShopItem>().ClearItems();
+        S.memoryCache.GetCacheTable<DBPlayerLevel>().ClearItems();
+        S.memoryCache.GetCacheTable<DBConfigVersion>().ClearItems();
     }
 
     public static void ClearAllPlayerData()

@@ -20,6 +20,15 @@ public sealed partial class DBService
             SaveConfigs([player]);
     }
 
+    /// <summary>Writes both, or fails and changes nothing.</summary>
+    public void SavePlayerWithGame(DBPlayer player, DBGameData? gameData) =>
+        Write(db =>
+        {
+            Replace(db, [player]);
+            if (gameData is not null)
+                db.InsertOrReplace(gameData);
+        });
+
     /// <summary>Deletes the saved game, the player, the purchases and the sync tasks. Configuration stays.</summary>
     public void ClearAllPlayerData() =>
         Write(db =>

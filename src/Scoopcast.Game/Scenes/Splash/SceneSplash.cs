@@ -40,8 +40,16 @@ public sealed partial class SceneSplash : MyScene
     {
         OpenDatabase();
         SoundConfig.getInstance().PlayMusicHome();
-        StartRemoteValues().Forget();
+        var remoteValues = StartRemoteValues();
         InitApp();
+        StartServers(remoteValues).Forget();
+    }
+
+    /// <summary>The remote values choose the configuration set and the time-outs.</summary>
+    private async Task StartServers(Task remoteValues)
+    {
+        await remoteValues;
+        ServerStartUp.Begin(OnUpdateGameConfigComplete);
     }
 
     private static void OpenDatabase()

@@ -5,7 +5,7 @@ public sealed class RemoteSprite : Component
 {
     /// <summary>By default a test picture on the content host, and empty without one.</summary>
     public string url { get; set; } =
-        Settings.Text("endpoint_assets") is { Length: > 0 } host ? host + "/images/test.png" : "";
+        APIService.ASSETS_ENDPOINT_LIVE is { Length: > 0 } host ? host + "/images/test.png" : "";
 
     public IEnumerator<Wait> StartDownload()
     {

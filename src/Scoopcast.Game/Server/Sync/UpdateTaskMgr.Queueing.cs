@@ -1,6 +1,6 @@
 namespace Scoopcast.Game;
 
-/// <summary>The queue of changes that wait to be mirrored to the server. It is kept in the database, so it outlives a run.</summary>
+// Adding rows. They are kept in the database, so they outlive a run.
 public sealed partial class UpdateTaskMgr
 {
     /// <summary>A row that has failed more often than this is passed over.</summary>

@@ -7,9 +7,10 @@ public sealed class AppVersionLabel : Component
 
     public Label? text { get; set; }
 
-    private static string Environment => "Live";
+    private static string Environment =>
+        APIService.getInstance().API_ENDPOINT == APIService.API_ENDPOINT_LIVE ? "Live" : "Test";
 
-    private static string ConfigSet => MyFirebase.GetConfigSetName();
+    private static string ConfigSet => APIHelper.CONFIG_SET_NAME;
 
     public void UpdateVersionInfo() => Guard.Run(() => text?.Text = Describe());
 

@@ -1,0 +1,61 @@
+namespace Scoopcast.Game;
+
+/// <summary>Downloaded bundles in the player's folder: a folder for each bundle's name, and in it a file for each address.</summary>
+/// <remarks>Both are named by digests, so no name or address can lead out of the cache.</remarks>
+public static class BundleCache
+{
+    private static string Root => Path.Join(App.DataFolder, "Bundles");
+
+    public static bool Holds(Key key) => File.Exists(PathOf(key));
+
+    /// <summary>Null when it is not cached, or its file is damaged.</summary>
+    public static AssetBundle? Read(Key key)
+    {
+        AssetBundle? bundle = null;
+        if (Holds(key))
+            Try(() => bundle = AssetBundle.Read(key.Name, File.ReadAllBytes(PathOf(key))));
+        return bundle;
+    }
+
+    /// <summary>Stores a version, and only then removes the others.</summary>
+    public static void Replace(Key key, byte[] bytes) =>
+        Try(() =>
+        {
+            string path = PathOf(key);
+            AtomicFile.Write(path, bytes);
+            foreach (string other in Directory.GetFiles(FolderOf(key.Name)).Where(file => file != path))
+                File.Delete(other);
+        });
+
+    public static void Clear(string name) => Delete(FolderOf(name));
+
+    public static void Clear() => Delete(Root);
+
+    private static string FolderOf(string name) => Path.Join(Root, MyUtils.Md5Sum(name));
+
+    private static string PathOf(Key key) => Path.Join(FolderOf(key.Name), key.Hash);
+
+    private static void Delete(string folder)
+    {
+        if (Directory.Exists(folder))
+            Try(() => Directory.Delete(folder, recursive: true));
+    }
+
+    private static void Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The bundle cache could not be used", e);
+        }
+    }
+
+    /// <summary>One version of one bundle.</summary>
+    public readonly record struct Key(string Name, string Url)
+    {
+        public string Hash => MyUtils.Md5Sum(Url);
+    }
+}

@@ -1,0 +1,110 @@
+using static Scoopcast.Driver.GameServers;
+
+namespace Scoopcast.Game.Tests;
+
+/// <summary>The configuration check, the device login and the country lookup.</summary>
+public sealed class ConfigSyncTests : IDisposable
+{
+    private const string Update = """
+        {"common":[{"id":1,"name":"tip","value":"9"}],"gacha_box":[],
+         "versions":[{"name":"shop_item","version":4},{"name":"pet","version":2},{"name":"unknown","version":8}]}
+        """;
+
+    private readonly LoopbackServer server = Accepting();
+    private readonly GameDriver game;
+
+    public ConfigSyncTests()
+    {
+        var options = server.AsGameServer();
+        options.Settings["endpoint_country"] = server.Url + "/where";
+        game = Saves.NewPlayer(options);
+        Saves.Table(new DBGameConfig { name = "tip", value = "1" });
+        Saves.Table(Saves.BoxRow("box", "Gold", 1));
+        Saves.Table(new DBShopItem { name_code = "kept" });
+        DBHelper.SaveConfigs([new DBConfigVersion("shop_item", 3), new DBConfigVersion("common", 7)]);
+    }
+
+    private (int Tip, int Boxes, int Items, string Versions) Tables =>
+        (
+            DBHelper.GetConfigInt("tip", 0),
+            DBHelper.GetList<DBGachaBox>().Count,
+            DBHelper.GetList<DBShopItem>().Count,
+            game.Sql("select group_concat(name || version, ' ' order by name) from DBConfigVersion")
+        );
+
+    public void Dispose()
+    {
+        server.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void ListsThatArePresentReplaceTheirTablesAndKnownVersionsAreStored()
+    {
+        server.Otherwise = Ok(Update);
+
+        Assert.True(Check());
+
+        string target = Assert.Single(server.Requests).Target;
+        Assert.Contains(
+            $"?config_set_name={MyFirebase.GetConfigSetName()}&shop_item_version=3&common_version=7&achievement_version=0&",
+            target
+        );
+        Assert.Equal(68, target.Count(letter => letter == '&'));
+        Assert.Equal((9, 0, 1, "common7 pet2 shop_item4"), Tables);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadReplies.Kinds), MemberType = typeof(BadReplies))]
+    [InlineData("""{"success":1,"data":{"common":[],"shop_item":[{"id":1},{"id":1}]}}""")]
+    public void ABadAnswerChangesNoTable(string fault)
+    {
+        server.Otherwise = Ok(Update).Spoiled(fault);
+
+        Assert.False(Check());
+
+        Assert.Equal((1, 1, 1, "common7 shop_item3"), Tables);
+    }
+
+    [Fact]
+    public void StartUpDoesNotWaitForASilentServer()
+    {
+        server.Otherwise = Ok(Update) with { Delivery = Delivery.Held };
+        server.On(APIService.PATH_CREATE_PLAYER, server.Otherwise);
+        using var launched = GameDriver.Launch(server.AsGameServer());
+        launched.WaitsForBackground = false;
+
+        launched.StartToHome();
+        launched.GoLive();
+
+        Assert.Equal(0, DBHelper.GetConfigInt("tip", 0));
+        server.Release();
+        launched.WaitsForBackground = true;
+    }
+
+    [Theory]
+    [InlineData("""{"player":{"uid":"ID","username":"Mimi"}}""", true, "Mimi")]
+    [InlineData("{}", false, "Player")]
+    public void ADeviceLoginSavesThePlayerThatItIsGiven(string data, bool succeeds, string name)
+    {
+        server.Otherwise = Ok(data.Replace("ID", DBHelper.GetPlayerId()));
+
+        bool ok = game.Finish(Callbacks.First<bool>(done => APIHelper.LoginDevice((ok, _, _) => done(ok))));
+
+        Assert.Equal((succeeds, name), (ok, game.Sql("select username from DBPlayer")));
+    }
+
+    [Theory]
+    [InlineData(200, """{"countryCode":"PT","city":"Porto"}""", "PT")]
+    [InlineData(200, "{}", "")]
+    [InlineData(200, """{"countryCode":"P""", "")]
+    [InlineData(429, """{"countryCode":"PT"}""", "")]
+    public void TheCountryIsEmptyAfterAnyFailure(int status, string body, string expected)
+    {
+        server.Otherwise = new Reply(body, status);
+
+        Assert.Equal(expected, game.Finish(Callbacks.First<string>(APIHelper.RequestCountry)));
+    }
+
+    private bool Check() => game.Finish(Callbacks.First<bool>(GameConfigManager.getInstance().CheckUpdateGameConfig));
+}
