@@ -11,6 +11,8 @@ public static class ServerStartUp
             UpdateTaskMgr.getInstance();
             if (!IsRegistered())
                 TaskCreator.AddTaskCreatePlayer();
+            if (LostGame.IsUnsettled)
+                LostGame.Recover().Forget();
             GameConfigManager.getInstance().CheckUpdateGameConfig(onConfigChecked);
             ApplicationManager.UpdateCountry();
         }

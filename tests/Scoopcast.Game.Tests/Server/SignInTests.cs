@@ -135,6 +135,30 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(("guest|new", GuestId, 3, 900), Current);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ALostSaveIsFetchedBackAndNeverSentOverTheServersCopy(int levelReachedMeanwhile)
+    {
+        server.On(APIService.PATH_LOAD_PLAYER_DATA, Reply.None);
+        game.Restart(whileClosed: () =>
+            Directory.GetFiles(game.DataFolder, DBService.DB_FILE_NAME + "*").ToList().ForEach(File.Delete)
+        );
+        game.StartAtLevel(levelReachedMeanwhile);
+        TaskCreator.AddTaskUpdateGameData();
+        game.Wait(8);
+        Assert.Empty(server.RequestsTo(APIService.PATH_UPDATE_GAME_DATA));
+
+        server.On(APIService.PATH_LOAD_PLAYER_DATA, Ok("""{"game_data":{"level":3,"gold":900}}"""));
+        game.Restart();
+        game.StartToHome();
+        if (levelReachedMeanwhile > 1)
+            game.Click("BtnKeepAccount");
+        game.Until(() => !LostGame.IsUnsettled);
+
+        Assert.Equal((GuestToken, GuestId, 3, 900), Current);
+    }
+
     private void SignInUpToTheChoice()
     {
         game.BeginSignIn();

@@ -41,6 +41,9 @@ public static class OfflineMgr
         }
         if (gameData?.playerUid != id)
         {
+            // Any token but the player's own id is a server's, and that server may hold the game that is missing here.
+            if (gameData is null && APIHelper.GetPlayerToken() is { Length: > 0 } token && token != id)
+                LostGame.IsUnsettled = true;
             gameData ??= NewGameData(id);
             gameData.playerUid = id;
             database.SaveConfigs([gameData]);

@@ -5,7 +5,7 @@ public sealed partial class GameScene
     private const float AfterHomeSeconds = 0.1f;
     private const float AfterPopupSeconds = 0.5f;
 
-    private bool IsAtRestAtHome =>
+    public bool IsAtRestAtHome =>
         m_CurrentSubScreen == HomeSubScreen.Home
         && !IsInTransition
         && PopupManager.Instance.GetVisiblePopupCount() == 0;

@@ -25,6 +25,15 @@ internal static class Accounts
             }
         );
 
+    /// <summary>Builds the main scene anew, for a game that has replaced the one that it shows.</summary>
+    public static void Reload()
+    {
+        PopupSettings.instance?.Hide();
+        GameResourceManager.getInstance().CheckUnlockDefaultItem();
+        MySceneManager.getInstance().LoadScene(MySceneManager.GAME_SCENE, showLoading: false);
+        NotificationCenter.DefaultCenter.PostNotification(null, GameEvent.UPDATE_MONEY);
+    }
+
     private static bool TryBecome(string? token, DBPlayer? player, Action<DBPlayer> writeRows)
     {
         if (string.IsNullOrEmpty(token) || player is not { uid.Length: > 0 })

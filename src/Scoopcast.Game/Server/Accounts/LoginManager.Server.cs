@@ -6,6 +6,8 @@ public static partial class LoginManager
     /// <summary>Below this level there is nothing on the device worth asking about.</summary>
     private const int LevelWorthKeeping = 2;
 
+    internal static bool IsLocalGameNew => DBHelper.GetGameData() is { level: < LevelWorthKeeping };
+
     /// <summary>Logs in, and when the account has a game of its own, has the player choose between the two.</summary>
     public static Task<LoginFirebaseResult> LoginToServer(LoginData loginData) =>
         WithSyncHeld(async () =>
@@ -25,6 +27,12 @@ public static partial class LoginManager
             loginData.Normalize();
             return await TakeAccountGame(await APIHelper.LoginWithFirebaseFirstAsync(loginData), "Sync Server Success");
         });
+
+    private static LoginFirebaseResult Success(bool needReload)
+    {
+        LostGame.IsUnsettled = false;
+        return new(true, ErrorCode.NONE, needReload);
+    }
 
     private static LoginFirebaseResult Failure(int errorCode) => new(false, errorCode, false);
 
@@ -50,7 +58,7 @@ public static partial class LoginManager
     private static async Task<LoginFirebaseResult> ResolveConflict(LoginData loginData, FBLoginResponse conflict)
     {
         var choice = LinkFBResult.SyncServer;
-        if (DBHelper.GetGameData() is not { level: < LevelWorthKeeping })
+        if (!IsLocalGameNew)
         {
             if (conflict.data is not { } account)
                 return Failure(ErrorCode.SERVER_ERROR);
@@ -76,10 +84,10 @@ public static partial class LoginManager
         SimpleLog.Log(successLine, reply.error_code);
         var stored = await APIHelper.LoadPlayerDataAsync(token) is { success: 1 } loaded ? loaded.data : null;
         if (Accounts.TryTakeGame(token, stored?.player ?? reply.data.player, stored?.game_data))
-            return new(true, ErrorCode.NONE, need_reload: true);
+            return Success(needReload: true);
 
         // With another player's token, the next sync would send the local game over the one that did not arrive.
-        return reply.data.player?.uid == DBHelper.GetPlayerId()
+        return reply.data.player?.uid == DBHelper.GetPlayerId() && !LostGame.IsUnsettled
             ? KeepLocalGame(reply)
             : Failure(ErrorCode.SERVER_ERROR);
     }
@@ -91,7 +99,7 @@ public static partial class LoginManager
         SimpleLog.Log("Sync Server Success");
         UpdateTaskMgr.SetCreatePlayerFalse();
         TaskCreator.AddTaskUpdateGameData();
-        return new(true, ErrorCode.NONE, need_reload: false);
+        return Success(needReload: false);
     }
 
     private static LoginFirebaseResult FailureOf(FBLoginResponse? reply) =>

@@ -97,7 +97,7 @@ public static class SignInFlow
         {
             GamePlayerPrefs.SetString(SignedInPlayerKey, DBHelper.GetPlayerId());
             if (result.need_reload)
-                Reload();
+                Accounts.Reload();
             Tell("signed_in");
         }
         else if (result.error_code == ErrorCode.NONE)
@@ -108,14 +108,6 @@ public static class SignInFlow
         {
             ErrorMgr.ShowErrorCode(result.error_code);
         }
-    }
-
-    private static void Reload()
-    {
-        PopupSettings.instance?.Hide();
-        GameResourceManager.getInstance().CheckUnlockDefaultItem();
-        MySceneManager.getInstance().LoadScene(MySceneManager.GAME_SCENE, showLoading: false);
-        NotificationCenter.DefaultCenter.PostNotification(null, GameEvent.UPDATE_MONEY);
     }
 
     private static void Tell(string code) =>

@@ -70,7 +70,7 @@ public sealed partial class UpdateTaskMgr : SingletonObject<UpdateTaskMgr>
     /// <summary>One tick. Without a network or a server no row uses up a try.</summary>
     public void CheckTask()
     {
-        if (hasTaskRunning || pauseTask)
+        if (hasTaskRunning || pauseTask || LostGame.IsUnsettled)
             return;
         if (waitCount > 0)
             waitCount--;
@@ -92,9 +92,11 @@ public sealed partial class UpdateTaskMgr : SingletonObject<UpdateTaskMgr>
     public Task WhenIdle() => Await(Wait.While(() => hasTaskRunning));
 
     /// <summary>Sends the rows that are waiting, one straight after another, up to the first that fails.</summary>
-    /// <returns>The error code of that one, or null when all were sent.</returns>
+    /// <returns>The error code of that one, or null when none failed.</returns>
     public async Task<int?> SendAll()
     {
+        if (LostGame.IsUnsettled)
+            return null;
         await WhenIdle();
         lastFailure = null;
         for (int left = GetPendingTask(MaxRetry).Count; left > 0 && lastFailure is null; left--)
