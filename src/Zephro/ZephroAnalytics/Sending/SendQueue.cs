@@ -33,6 +33,9 @@ public abstract class SendQueue<T>(string storageKey) : FSingleton<T>
             waitingQueue.Enqueue(message);
             SaveRequest();
         }
+        // The game's own last words come after the SDK has saved.
+        if (App.Current.HasQuit)
+            Pool.SaveData();
     }
 
     protected abstract BatchWrapper Pack(IEnumerable<DataWrapper> messages);

@@ -15,6 +15,10 @@ public sealed class FileGetRequest(string url, string destination) : StartAction
 
     public override void Invoke() => Background.Run(Download).Forget();
 
+    // The last percent is for the file being in place.
+    private void Report(long received, long? length) =>
+        progress = length > 0 ? (int)(received * (Complete - 1) / length) : 0;
+
     private void Download() =>
         Attempt(() =>
         {
@@ -22,7 +26,7 @@ public sealed class FileGetRequest(string url, string destination) : StartAction
             {
                 Timeout = LongestDownload,
                 MaxBytes = LargestFileBytes,
-                OnProgress = (received, length) => progress = length > 0 ? (int)(received * Complete / length) : 0,
+                OnProgress = Report,
             };
             AtomicFile.Write(destination, HttpRequest.Checked(Http.Send(call).GetAwaiter().GetResult()).Body);
             progress = Complete;
