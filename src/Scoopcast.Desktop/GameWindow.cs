@@ -7,12 +7,12 @@ namespace Scoopcast.Desktop;
 /// <summary>The native window: it shows one game and hands it the mouse and keyboard.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    /// <summary>Room for the strip that the game puts below its view, so that the view does not shrink when it comes.</summary>
+    public const float UsualFooter = 72;
+
     private const string Title = "Scoopcast";
     private const float ShareOfDisplay = 0.9f;
     private const int IconPixels = 128;
-
-    // Room for the strip that the game may put below its view, so that the view does not shrink when it comes.
-    private const float UsualFooter = 72;
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;

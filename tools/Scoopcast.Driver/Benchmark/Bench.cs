@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
+using Scoopcast.Desktop;
 
 namespace Scoopcast.Driver;
 
@@ -26,7 +27,8 @@ public static class Bench
 
     private static JsonObject Measure(BenchScene scene)
     {
-        var options = new DriverOptions { WindowSize = Screen.Size };
+        // The banner's strip comes on top, so that the view is 640 × 1136 pixels in every scene.
+        var options = new DriverOptions { WindowSize = Screen.Size + new Vector2(0, scene.IsBare ? 0 : GameWindow.UsualFooter) };
         using var game = scene.IsBare ? GameDriver.Bare(options) : GameDriver.Launch(options);
         var frames = new List<FrameCost>(capacity: 100_000);
         game.FramePlayed += frames.Add;

@@ -18,7 +18,9 @@ internal static class BenchScenes
             new("home", game => game.Wait(Seconds), game => game.Wait(Seconds)),
             new("scoop", ToScooping, game => Cup.creamIndexs.ToList().ForEach(game.Scoop)),
             new("cup_show", ToShow, game => game.EatIt()),
+            new("versus", ToMatch, game => game.CheerToTheEnd()),
             new("supermarket", ToSupermarket, WalkTheAisles),
+            new("shop", ToShop, Browse),
         ];
 
     private static IceCreamCreationModel Cup => CupMoves.PlainCup;
@@ -50,6 +52,29 @@ internal static class BenchScenes
         game.TakeOrder();
         game.MakePlainCup();
         game.WaitFor<LiveShow>();
+    }
+
+    private static void ToMatch(GameDriver game)
+    {
+        game.StartAtLevel(EveryFeatureLevel);
+        game.OpenVersus();
+        game.SkipToIntro();
+        game.WaitForMatch();
+    }
+
+    private static void ToShop(GameDriver game)
+    {
+        game.StartAtLevel(EveryFeatureLevel);
+        game.OpenShop();
+    }
+
+    private static void Browse(GameDriver game)
+    {
+        foreach (int notches in new[] { -8, -8, -8, -8, 16, 16 })
+        {
+            game.Wheel(Screen.Size / 2, notches);
+            game.Wait(1.5f);
+        }
     }
 
     private static void ToSupermarket(GameDriver game)

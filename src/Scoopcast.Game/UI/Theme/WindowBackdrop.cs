@@ -9,7 +9,6 @@ internal static class WindowBackdrop
 
     public static void Draw(Painter painter, SKRect view)
     {
-        var canvas = painter.Canvas;
         var window = Screen.WindowSize;
         var tile = Sprite.Load(Wallpaper);
         float side = MathF.Max(32, MathF.Round(tile.Size.X * Screen.Scale));
@@ -22,7 +21,18 @@ internal static class WindowBackdrop
                     painter.DrawSprite(tile, area, Color.White);
             }
         }
-        canvas.DrawRect(view, painter.Stroke(Palette.Shadow, 6 * Theme.Outline * Screen.Scale));
-        canvas.DrawRect(view, painter.Stroke(Palette.Ink, 2 * Theme.Outline * Screen.Scale));
+        Frame(painter, view, Palette.Shadow, 3 * Theme.Outline);
+        Frame(painter, view, Palette.Ink, Theme.Outline);
+    }
+
+    // Four strips, since a stroked rectangle costs as much as a filled one.
+    private static void Frame(Painter painter, SKRect view, Color color, float width)
+    {
+        var outer = SKRect.Inflate(view, MathF.Ceiling(width * Screen.Scale), MathF.Ceiling(width * Screen.Scale));
+        var paint = painter.Fill(color);
+        painter.Canvas.DrawRect(outer with { Bottom = view.Top }, paint);
+        painter.Canvas.DrawRect(outer with { Top = view.Bottom }, paint);
+        painter.Canvas.DrawRect(view with { Left = outer.Left, Right = view.Left }, paint);
+        painter.Canvas.DrawRect(view with { Left = view.Right, Right = outer.Right }, paint);
     }
 }
