@@ -77,7 +77,17 @@ public sealed class Painter : IDisposable
         if (tint.A * Alpha <= 0 || area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area))
             return;
         float stretch = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        Canvas.DrawImage(ImageOf(sprite, stretch), area, Smooth, ImagePaint(tint, blend));
+        var raster = RasterOf(sprite, stretch);
+        // A mask needs its clear pixels too.
+        var ink = blend == SKBlendMode.SrcOver ? raster.Ink : SKRectI.Create(raster.Image.Width, raster.Image.Height);
+        var (across, down) = (area.Width / raster.Image.Width, area.Height / raster.Image.Height);
+        var place = SKRect.Create(
+            area.Left + ink.Left * across,
+            area.Top + ink.Top * down,
+            ink.Width * across,
+            ink.Height * down
+        );
+        Canvas.DrawImage(raster.Image, ink, place, Smooth, ImagePaint(tint, blend));
     }
 
     /// <summary>
@@ -99,8 +109,14 @@ public sealed class Painter : IDisposable
 
         var corner = Vector2.Transform(new Vector2(area.Left, area.Top), outer);
         Matrix = Matrix3x2.CreateTranslation(Vector2.Round(corner));
-        var image = sprite.ImageAt(ViewScale * stretch, Rasters);
-        Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, ImagePaint(tint, SKBlendMode.SrcOver));
+        var raster = sprite.RasterAt(ViewScale * stretch, Rasters);
+        Canvas.DrawImage(
+            raster.Image,
+            raster.Ink,
+            raster.Ink,
+            SKSamplingOptions.Default,
+            ImagePaint(tint, SKBlendMode.SrcOver)
+        );
         Matrix = outer;
     }
 
@@ -116,7 +132,7 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches the middle of a sprite and keeps its borders as they are drawn.</summary>
     public void DrawSliced(Sprite sprite, SKRect area, Insets border, Color tint)
     {
-        var image = ImageOf(sprite, 1);
+        var image = RasterOf(sprite, 1).Image;
         float density = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(
             new SKRect(
@@ -166,13 +182,13 @@ public sealed class Painter : IDisposable
     }
 
     // Sizes go in steps of √2 from the view's own scale: exact at rest, and few while something grows or shrinks.
-    private SKImage ImageOf(Sprite sprite, float stretch)
+    private Raster RasterOf(Sprite sprite, float stretch)
     {
         var matrix = Matrix;
         float zoom = MathF.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         float relative = MathF.Max(SmallestRaster, zoom * stretch / ViewScale);
         float step = MathF.Ceiling(2 * MathF.Log2(relative) - 0.4f);
-        return sprite.ImageAt(ViewScale * MathF.Pow(2, step / 2), Rasters);
+        return sprite.RasterAt(ViewScale * MathF.Pow(2, step / 2), Rasters);
     }
 
     private SKPaint ImagePaint(Color tint, SKBlendMode blend)

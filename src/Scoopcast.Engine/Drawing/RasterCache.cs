@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Scoopcast.Engine;
 
 /// <summary>Keeps the pixels of recently drawn sprites within a budget, dropping those unused for longest.</summary>
@@ -39,14 +37,4 @@ internal sealed class RasterCache
             oldest.Sprite.Drop(oldest);
         }
     }
-}
-
-/// <summary>A sprite's pixels at one scale.</summary>
-internal sealed class Raster(Sprite sprite, float scale, SKImage image)
-{
-    public Sprite Sprite { get; } = sprite;
-    public float Scale { get; } = scale;
-    public SKImage Image { get; } = image;
-    public long Bytes { get; } = 4L * image.Width * image.Height;
-    public long LastFrame { get; set; }
 }

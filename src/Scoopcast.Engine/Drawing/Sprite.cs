@@ -13,6 +13,7 @@ public sealed class Sprite : IDisposable
     private readonly Lazy<SKPicture>? drawing;
     private readonly SKImage? bitmap;
     private readonly List<Raster> rasters = [];
+    private Raster? wholeBitmap;
 
     private Sprite(string name, SKRect viewBox, Lazy<SKPicture>? drawing, SKImage? bitmap) =>
         (Name, ViewBox, this.drawing, this.bitmap) = (name, viewBox, drawing, bitmap);
@@ -97,13 +98,13 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>As <see cref="ImageAt(float)"/>, but the pixels go when the cache finds them unused.</summary>
-    internal SKImage ImageAt(float scale, RasterCache cache)
+    internal Raster RasterAt(float scale, RasterCache cache)
     {
         if (bitmap is not null)
-            return bitmap;
+            return wholeBitmap ??= new Raster(this, 1, bitmap, bitmap.Info.Rect);
         var raster = RasterAt(scale);
         cache.Touch(raster);
-        return raster.Image;
+        return raster;
     }
 
     internal void Drop(Raster raster)
@@ -135,7 +136,7 @@ public sealed class Sprite : IDisposable
         using var view = pixels.PeekPixels();
         IsOpaque = view.ComputeIsOpaque();
         using var typed = view.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var raster = new Raster(this, scale, SKImage.FromPixelCopy(typed));
+        var raster = new Raster(this, scale, SKImage.FromPixelCopy(typed), Raster.FindInk(pixels));
         rasters.Add(raster);
         return raster;
     }

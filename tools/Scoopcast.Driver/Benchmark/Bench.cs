@@ -28,7 +28,10 @@ public static class Bench
     private static JsonObject Measure(BenchScene scene)
     {
         // The banner's strip comes on top, so that the view is 640 × 1136 pixels in every scene.
-        var options = new DriverOptions { WindowSize = Screen.Size + new Vector2(0, scene.IsBare ? 0 : GameWindow.UsualFooter) };
+        var options = new DriverOptions
+        {
+            WindowSize = Screen.Size + new Vector2(0, scene.IsBare ? 0 : GameWindow.UsualFooter),
+        };
         using var game = scene.IsBare ? GameDriver.Bare(options) : GameDriver.Launch(options);
         var frames = new List<FrameCost>(capacity: 100_000);
         game.FramePlayed += frames.Add;

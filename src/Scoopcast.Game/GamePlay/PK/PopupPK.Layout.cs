@@ -14,6 +14,7 @@ public sealed partial class PopupPK
         (m_PreparePanel, m_MakeIceCreamController, m_LiveController) = (new(this), new(this), new(this));
         exitButton = Theme.CloseButton(OnClickHide).Named("BtnExit");
         this.AsPopup(PopupOrder.FullScreen)
+            .With(new Curtain())
             .Solid()
             .Add(
                 m_PreparePanel.Hidden(),

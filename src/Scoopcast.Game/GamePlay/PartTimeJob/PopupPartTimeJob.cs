@@ -6,7 +6,7 @@ public sealed class PopupPartTimeJob : SingletonPopup<PopupPartTimeJob>
 {
     private const string TemplatePath = PJAssets.Prefabs + nameof(PopupPartTimeJob);
 
-    public PopupPartTimeJob() => this.AsPopup(PopupOrder.FullScreen).Add(gameController);
+    public PopupPartTimeJob() => this.AsPopup(PopupOrder.FullScreen).With(new Curtain()).Add(gameController);
 
     public PJGameController gameController { get; } = new();
 

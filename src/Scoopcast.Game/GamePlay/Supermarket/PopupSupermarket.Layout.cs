@@ -29,6 +29,7 @@ public sealed partial class PopupSupermarket
             );
 
         this.AsPopup(PopupOrder.FullScreen)
+            .With(new Curtain())
             .Solid()
             .Add(
                 m_SupermarketMainPanel,
