@@ -23,6 +23,20 @@ public class BannerTests : AdTest
         Assert.False(QLAdUtils.ShowBanner() || QLAdUtils.ShowMRECBanner());
     }
 
+    [Fact]
+    public void TheBannerGoesRoundTheModes()
+    {
+        using var game = StartAds(("enable_banner", 1));
+        var shown = new HashSet<string>();
+        for (int turn = 0; turn < 5; turn++)
+        {
+            shown.Add(Assert.Single(App.Footer.GetAllInChildren<Picture>()).Node.Name);
+            game.Wait(46);
+        }
+
+        Assert.Equal(4, shown.Count);
+    }
+
     [Theory]
     [InlineData("chapter_show_banner", 2, false)]
     [InlineData("banner_delay_start", 1, true)]

@@ -166,6 +166,18 @@ public class InterstitialTests : AdTest
     }
 
     [Fact]
+    public void AnAppOpenAdThatIsClosedAtOnceTakesItsNoticeAlong()
+    {
+        using var game = StartAds();
+        QLAdUtils.ShowAppOpenAds();
+        game.Wait(0.1f);
+        game.PressKey(Key.Back);
+        game.Wait(0.6f);
+
+        Assert.False(game.IsShowingAd() || game.Sees("Ad break"));
+    }
+
+    [Fact]
     public void TheSecondNetworkAnswersEveryShowAndReportsItsRevenue()
     {
         using var game = StartAds();

@@ -17,6 +17,19 @@ public class TestAdTests : AdTest
     }
 
     [Fact]
+    public void TheTwoBannersNameTheirUnits()
+    {
+        using var game = GameDriver.Bare();
+        MyTestAd_BannerBottom.getInstance().Show("strip");
+        MyTestAd_MRECBannerTop.getInstance().Show("card");
+        game.Step();
+        Assert.True(game.Sees("Ad ID: strip") && game.Sees("Ad ID: card"));
+
+        MyTestAd_BannerBottom.getInstance().Hide();
+        Assert.Equal(["Ad ID: card"], game.Texts);
+    }
+
+    [Fact]
     public void TheRewardedOneAnswersHoweverItGoesAndPaysOnlyForAClaim()
     {
         using var game = GameDriver.Bare();

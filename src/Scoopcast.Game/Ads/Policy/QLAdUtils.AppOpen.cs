@@ -9,15 +9,21 @@ public sealed partial class QLAdUtils
     /// <summary>Whether the show started. With ads removed it reports success and shows nothing.</summary>
     public static bool ShowAppOpenAds(Action<bool>? callback = null)
     {
+        object? notice = null;
         bool started = AdMediationMgr.ShowAppOpenAd(shown =>
         {
+            if (notice is not null && PopupLoading.Showing == notice)
+                PopupLoading.Hide();
             LogIntersCloseTime();
             callback?.Invoke(shown);
         });
         if (started)
             LogIntersCloseTime();
         if (started && !CheckRemoveAds())
+        {
             ShowAdBreakNotice();
+            notice = PopupLoading.Showing;
+        }
         return started;
     }
 
