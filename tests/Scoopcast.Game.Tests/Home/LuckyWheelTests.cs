@@ -19,7 +19,7 @@ public class LuckyWheelTests
         {
             long won = SpinTo(slot);
             Assert.True(won > 0);
-            Assert.Equal(won < 1000 ? $"{won}" : $"{won / 1000}K", items[slot].Node.GetInChildren<Label>()?.Text);
+            Assert.Equal($"{won}", items[slot].Node.GetInChildren<Label>()?.Text);
         }
 
         Assert.Equal(0, SpinTo(Slots.Count - 1));

@@ -15,5 +15,5 @@ internal static class PJText
 
     public static string Number(PJProductSO product) => $"No. {product.index}";
 
-    public static string Gold() => AbbrevationUtils.AbbreviateNumber((double)DBHelper.GameData.gold);
+    public static string Gold() => AbbrevationUtils.AbbreviateNumber((float)DBHelper.GameData.gold);
 }

@@ -46,7 +46,7 @@ public sealed class LuckyWheelItem : Component
         smallGold.SetActive(gold is > 0 and < BigGold);
         bigGold.SetActive(gold >= BigGold);
         txtCount.SetActive(gold > 0);
-        txtCount.Text = NumberHelper.ToStringScientific(gold, haveDecimals: false);
+        txtCount.Text = AbbrevationUtils.AbbreviateNumber((float)gold);
         if (skinReward.Active)
             skinAnim.StartIdling();
         return this;

@@ -115,6 +115,19 @@ public class ShiftTests
         Assert.Equal(Savings + 2100, Player.gold);
     }
 
+    [Theory]
+    [InlineData(12_345, "12345")]
+    [InlineData(123_456, "123K")]
+    public void The_purse_is_written_as_the_header_writes_it(long gold, string shown)
+    {
+        using var game = Open(out _);
+        Player.gold = gold;
+        game.StartShift();
+        game.OpenPicker();
+
+        Assert.Contains(shown, game.Texts);
+    }
+
     [Fact]
     public void Trying_again_forfeits_the_pay_and_takes_the_found_recipes_out_of_the_book()
     {
