@@ -6,7 +6,7 @@ public sealed class GameConfigManager : SingletonObject<GameConfigManager>
     /// <summary>The gold paid for each copy of a decoration that the player owns already.</summary>
     public const int CF_CONVERT_DECORATION_TO_GOLD = 10000;
 
-    /// <summary>The events that may reach the analytics service. Workers read it, so it is only ever replaced whole.</summary>
+    /// <summary>The events that may reach the analytics service.</summary>
     public IReadOnlyList<string> ENABLE_EVENTS { get; set; } =
     [
         "ad_impression",

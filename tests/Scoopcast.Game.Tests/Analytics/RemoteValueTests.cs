@@ -86,13 +86,16 @@ public class RemoteValueTests
         Assert.Equal(2, service.Checks);
     }
 
-    [Fact]
-    public void MinimisingSavesTheGame()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MinimisingOrClosingTheWindowSavesTheGame(bool minimises)
     {
         using var game = ServiceGame.Start();
         DBHelper.GameData.follower = 41;
-        game.Minimise(TimeSpan.FromSeconds(1));
-        game.Restart(crash: true);
+        if (minimises)
+            game.Minimise(TimeSpan.FromSeconds(1));
+        game.Restart(crash: minimises);
         Assert.Equal(41, DBHelper.GameData.follower);
     }
 

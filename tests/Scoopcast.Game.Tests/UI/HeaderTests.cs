@@ -68,6 +68,27 @@ public sealed class HeaderTests : IDisposable
     }
 
     [Fact]
+    public void OfARowOfRewardsOnlyTheGoldFlies()
+    {
+        var row = game.Show(new Node());
+        Assert.False(CountFXManager.ShowFXCountRewards(row));
+
+        row.Add(
+            new ItemReward
+            {
+                data = new() { type = RewardType.gold, count = 3 },
+            },
+            new ItemReward
+            {
+                data = new() { type = RewardType.ruby, count = 5 },
+            }
+        );
+        Assert.True(CountFXManager.ShowFXCountRewards(row));
+        game.Wait(0.5f);
+        Assert.Equal(3, game.FindAll<CoinMoveFX>().Count);
+    }
+
+    [Fact]
     public void BurstsWithinASecondClinkOnce()
     {
         CountFXManager.getInstance().DoCountFX(Vector2.Zero, CountType.Gold, 10);

@@ -6,7 +6,7 @@ public static class NoticeTour
     [Tour("header")]
     public static void Coins(Tour tour)
     {
-        using var game = AtTheStand();
+        using var game = AtHome();
         var table = game.Show(new Node().At(0, -230));
         CountFXManager.getInstance().StartCountFX(table, CountType.Gold, 2500);
         TextGoldFly.Spawn(table.Position + new Vector2(200, 60), 2500);
@@ -28,7 +28,7 @@ public static class NoticeTour
     [Tour("notices")]
     public static void Notices(Tour tour)
     {
-        using var game = AtTheStand();
+        using var game = AtHome();
         Shot(PopupMessage.ShowQuitGame, "quit", "BtnLeft");
         Shot(PopupMessage.ShowNoInternet, "message", "BtnMiddle");
         Shot(() => PopupMessage.Show(LanguageUtils.GetNoInternetMsg()), "message-untitled", "BtnMiddle");
@@ -72,14 +72,10 @@ public static class NoticeTour
         }
     }
 
-    private static GameDriver AtTheStand()
+    private static GameDriver AtHome()
     {
-        var game = GameDriver.Bare();
-        OfflineMgr.InitData("");
-        GameResourceManager.getInstance().InitResource();
-        game.Show(new CharacterPanel());
-        UIHeader.getInstance().Show();
-        game.Wait(1);
+        var game = GameDriver.Launch();
+        game.StartToHome();
         return game;
     }
 }
