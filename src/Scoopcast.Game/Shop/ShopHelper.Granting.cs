@@ -14,6 +14,8 @@ public sealed partial class ShopHelper
         if (!Accept(item, response))
             return false;
 
+        if (item.Section is ShopCategory.Chest or ShopCategory.SpecialChest)
+            LimitedOfferUtils.RecordTrigger(DBHelper.GameData, item.Section == ShopCategory.Chest ? LimitedOfferUtils.TriggerType.OpenChest : LimitedOfferUtils.TriggerType.OpenChestS);
         await Present(item, response.data);
         Report(item, UnitEvent(status.price_unit), collectsChest: watchAds);
         QLGameLog.LogShopBuyItem(item, status);

@@ -19,7 +19,7 @@ public static class HomeMoves
         return scene;
     }
 
-    /// <summary>Closes the reward, new-feature and daily popups that follow a mode, until home stays clear.</summary>
+    /// <summary>Closes the reward, new-feature, daily and offer popups that follow a mode, until home stays clear.</summary>
     public static void SettleAtHome(this GameDriver game)
     {
         const float QuietSeconds = 0.7f;
@@ -27,6 +27,7 @@ public static class HomeMoves
         {
             game.DismissRewardPopups();
             game.CloseDailyPopup();
+            game.CloseOffer();
             if (game.Find<PopupUnlockNewFeature>() is not null)
                 game.Click($"{nameof(PopupUnlockNewFeature)}/BtnHome");
             game.Wait(QuietSeconds);
@@ -34,6 +35,7 @@ public static class HomeMoves
             game.Find<PopupUnlockNewFeature>() is not null
             || game.Find<IGoodNewsPopup>() is not null
             || game.FindDailyPopup() is not null
+            || game.FindOffer() is not null
         );
     }
 

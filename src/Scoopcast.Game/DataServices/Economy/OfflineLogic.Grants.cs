@@ -133,6 +133,7 @@ public static partial class OfflineLogic
         };
         GetReward(result.level_up_rewards, gameData, LevelUpLocation, new() { ["item_id"] = level });
         QLGameLog.SetFirebaseUserProperty("level", level);
+        LimitedOfferUtils.RecordTrigger(gameData, LimitedOfferUtils.TriggerType.LevelUpAccount, gameData.level);
     }
 
     private static void ReportIncrease(DBGameData gameData, RewardType asset, string location, float before, int amount)

@@ -32,6 +32,7 @@ public static partial class DBHelper
     {
         gameData.gold -= amount;
         gameData.data.gold_spent += amount;
+        LimitedOfferUtils.RecordTrigger(gameData, LimitedOfferUtils.TriggerType.SpendGold, amount);
         ReportSpending(RewardType.gold, amount, gameData.gold, location, customData);
     }
 
@@ -57,6 +58,7 @@ public static partial class DBHelper
         gameData.ruby -= amount;
         gameData.data.ruby_spent += amount;
         ReportBalances(gameData);
+        LimitedOfferUtils.RecordTrigger(gameData, LimitedOfferUtils.TriggerType.SpendRuby, amount);
         ReportSpending(RewardType.ruby, amount, gameData.ruby, location, customData);
     }
 

@@ -58,6 +58,7 @@ public sealed partial class DecorationPanel
         if (type == DecoItemType.Skin)
             AwardUtils.RecordAward(gameData, GameAchievementVariable.GetSkin, 1);
         AwardUtils.RecordAward(gameData, GameAchievementVariable.GetDeco, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.Decoration);
         OnClickItem(item.index, type);
         GameTracking.Track_Decorate(type.ToString(), item.namecode, is_old: false, is_new: true);
         return true;

@@ -136,6 +136,7 @@ public sealed partial class PopupLuckyWheel : SingletonPopup<PopupLuckyWheel>
         var bundle = isSkin ? DailyPrize.Skin(LastSlotSkin) : luckyWheelConfigSO.data[rewardIndex].offerData;
         var result = DailyPrize.Grant(bundle, "lucky_wheel", static player => player.lucky_wheel_spin_count++);
         DailyQuestManager.getInstance().RecordAddQuest(DailyQuestType.PlayLuckyWheel, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.WheelSpin);
         if (DailyPrize.Present(result, rewardItems[rewardIndex], isSkin))
             EquipSkinReward(LastSlotSkin);
         Celebrate(rewardItems[rewardIndex]);

@@ -5,6 +5,9 @@ public sealed partial class GameScene
     private const float AfterHomeSeconds = 0.1f;
     private const float AfterPopupSeconds = 0.5f;
 
+    /// <summary>A game has ended, and home has not had its one chance to make an offer since.</summary>
+    private bool mayOffer;
+
     public bool IsAtRestAtHome =>
         m_CurrentSubScreen == HomeSubScreen.Home
         && !IsInTransition
@@ -48,5 +51,13 @@ public sealed partial class GameScene
             PopupMessage.Show(problem);
         else
             CheckNewFeaturesUnlock();
+
+        if (IsAtRestAtHome)
+            OfferMgr.CheckNewVersionMessage();
+        if (IsAtRestAtHome && mayOffer)
+        {
+            mayOffer = false;
+            m_MainHomePanel.Sales.TriggerOffer();
+        }
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class GameScene : MyScene
     {
         SoundConfig.getInstance().PlayMusicHome();
         InGameManager.IS_PLAYING = false;
+        mayOffer = true;
         OnClickMainHome(force: true);
         m_CharacterPanel.ResetCharacter();
         m_CharacterPanel.SetActive(true);

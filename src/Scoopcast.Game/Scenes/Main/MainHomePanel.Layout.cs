@@ -10,17 +10,17 @@ public sealed partial class MainHomePanel
     private const float ColumnMargin = 10;
 
     public MainHomePanel(Action goLive, Action decorate) =>
-        this.Add(
+        this.With(Sales).Add(
             Appearing(AnimType.Scale, PlayerInfo.At(Anchor.Top, 74, -48)),
             Appearing(
                 AnimType.MoveRight,
                 TileColumn(LeftColumn)
                     .Docked(Anchor.TopLeft, ColumnMargin, ColumnTop)
-                    .Add(new ButtonDailyLogin(), new ButtonDailyQuest(), new ButtonLuckyWheel())
+                    .Add(new ButtonDailyLogin(), new ButtonDailyQuest(), new ButtonLuckyWheel(), Sales.PassButton)
             ),
             Appearing(
                 AnimType.MoveLeft,
-                TileColumn(RightColumn).Docked(Anchor.TopRight, -ColumnMargin, ColumnTop).Add(new ButtonShop())
+                TileColumn(RightColumn).Docked(Anchor.TopRight, -ColumnMargin, ColumnTop).Add(new ButtonShop(), Sales.LimitedButton, Sales.Strip)
             ),
             InRow(-OuterTileX, new ButtonSupermarket()),
             InRow(-InnerTileX, new ButtonPartTimeJob()),
@@ -30,6 +30,8 @@ public sealed partial class MainHomePanel
         );
 
     public PlayerInfoPanel PlayerInfo { get; } = new();
+
+    public HomeSales Sales { get; } = new();
 
     /// <summary>Holds up to four <see cref="HomeTile"/>s above the treat on the table.</summary>
     public Node LeftColumn { get; } = new("LeftColumn");

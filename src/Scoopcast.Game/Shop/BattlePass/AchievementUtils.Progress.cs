@@ -3,9 +3,9 @@ namespace Scoopcast.Game;
 public static partial class AchievementUtils
 {
     // How a recorded value meets the stored one: the rtype of an achievement row.
-    private const int Add = 0;
-    private const int KeepLargest = 1;
-    private const int KeepSmallest = 2;
+    public const int Add = 0;
+    public const int KeepLargest = 1;
+    public const int KeepSmallest = 2;
 
     private const int NoSmallestYet = 999;
 
@@ -19,14 +19,14 @@ public static partial class AchievementUtils
     }
 
     /// <summary>Records and saves progress for every open task on a variable, and announces those that are met.</summary>
-    public static void RecordAchievement(string variable, int value)
+    public static void RecordAchievement(string variable, int value = 1)
     {
         SimpleLog.Log($"Record Achievement: {variable} - value: {value}");
         var ids = DBHelper.GetListAchievementByVariable(variable).ConvertAll(row => row.achieveId);
-        if (ids.Count == 0)
+        int season = DBHelper.GameData.data.bp_season;
+        if (ids.Count == 0 || season <= 0)
             return;
 
-        int season = DBHelper.GameData.data.bp_season;
         var actions = DBHelper
             .GetListBPTask(season, BattlePassUtils.DailyTask)
             .Concat(DBHelper.GetListBPTask(season, BattlePassUtils.SeasonTask).Where(BattlePassUtils.CanUnlockTask))

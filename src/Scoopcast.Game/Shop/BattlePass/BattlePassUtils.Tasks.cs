@@ -15,10 +15,14 @@ public static partial class BattlePassUtils
             ? DBHelper.ParseInt(count, 0)
             : 0;
 
-    /// <summary>Whether the player's season has run for the days that the task waits, by the UTC clock.</summary>
-    public static bool CanUnlockTask(DBBattlePassTask task) =>
+    /// <summary>Whether the player's season has run for the days that the task waits.</summary>
+    public static bool CanUnlockTask(DBBattlePassTask task) => GetSeasonAge()?.TotalDays >= task.dul;
+
+    /// <summary>The time since the player's season began, in days of 24 hours; null when it has no row.</summary>
+    public static TimeSpan? GetSeasonAge() =>
         DBHelper.GetBPSeason(DBHelper.GameData.data.bp_season) is { } season
-        && (WallClock.UtcNow - season.start_date).TotalDays >= task.dul;
+            ? WallClock.UtcNow - WallClock.ToUtc(season.start_date)
+            : null;
 
     /// <summary>Clears the daily progress, draws new daily tasks and saves. It draws from the player's own season, whichever is given.</summary>
     public static void ResetBPDailyTask(int season)

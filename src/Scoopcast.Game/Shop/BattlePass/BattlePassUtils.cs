@@ -7,11 +7,7 @@ public static partial class BattlePassUtils
     private const string ReClaimMark = "bpra";
 
     /// <summary>The season that runs now. Season dates are read as the device's local time.</summary>
-    public static DBBattlePassSeason? GetCurrentRunningSeason()
-    {
-        var now = MyTimeManager.Now;
-        return DBHelper.GetListBPSeasons().Find(row => row.show > 0 && row.start_date <= now && now < row.end_date);
-    }
+    public static DBBattlePassSeason? GetCurrentRunningSeason() => DBHelper.GetListBPSeasons().Find(IsRunning);
 
     /// <summary>The number of the season that runs now, or else of the last one.</summary>
     public static (bool found, int season) GetRunningSeason() =>
@@ -61,6 +57,12 @@ public static partial class BattlePassUtils
     /// <summary>The same for the mark of the extra claim.</summary>
     public static void SetReClaim(DBBattlePassReward row, BPRewardType track, int value) =>
         SetMark(MarkKey(ReClaimMark, row, track), value);
+
+    private static bool IsRunning(DBBattlePassSeason row)
+    {
+        var now = MyTimeManager.Now;
+        return row.show > 0 && row.start_date <= now && now < row.end_date;
+    }
 
     private static string MarkKey(string mark, DBBattlePassReward row, BPRewardType track) =>
         $"{mark}_{DBHelper.Text(row.rewardId)}_{DBHelper.Text((int)track)}";

@@ -37,6 +37,8 @@ public sealed class ItemReward : Component, IRewardItem, IClickHandler
 
     public static Sprite bg_exalted => Wrapper("exalted");
 
+    public Sprite? Background => background.Sprite;
+
     public ItemRewardData? data { get; set; }
 
     /// <summary>Takes the click in place of the tooltip.</summary>

@@ -25,6 +25,15 @@ public sealed class PriceButton : Component
             Show("icon_gold", amount, Tone.Gold);
     }
 
+    /// <summary>Shows what an offer costs: an ad, rubies or gold.</summary>
+    public void Show(ShopSaleStatus? status)
+    {
+        if (status?.price_unit == nameof(ShopPriceUnit.ad))
+            ShowAd();
+        else if (status is not null)
+            ShowPrice(status.price_unit, status.price);
+    }
+
     public void ShowFree() => Show(null, FreeText, Tone.Green);
 
     /// <summary>Shows a video, or the skip-ads token that will pay in its place.</summary>

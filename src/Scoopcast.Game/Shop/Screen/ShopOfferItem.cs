@@ -84,13 +84,7 @@ public sealed class ShopOfferItem : Component, IShopItem
             );
     }
 
-    public void UpdateStatus()
-    {
-        if (_saleStatus?.price_unit == nameof(ShopPriceUnit.ad))
-            price.ShowAd();
-        else if (_saleStatus is not null)
-            price.ShowPrice(_saleStatus.price_unit, _saleStatus.price);
-    }
+    public void UpdateStatus() => price.Show(_saleStatus);
 
     // No offer can be claimed for an ad beside its price, so the card has no such button to hide or to press.
     public void UpdateUnlockAd() { }

@@ -23,6 +23,7 @@ public abstract class IceCreamShow() : LiveShow(new RecommendIceCreamComplete())
         var gameData = DBHelper.GameData;
         GameTracking.Track_LiveStreamEating(placement.ToString(), $"glass_{index}");
         AwardUtils.RecordAward(gameData, GameAchievementVariable.Eat, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.Eat);
         DBHelper.SaveGameData(gameData, forceSave: true);
     }
 

@@ -99,6 +99,7 @@ public sealed partial class PJDoneController : Component
     {
         var gameData = DBHelper.GameData;
         AwardUtils.RecordAward(gameData, GameAchievementVariable.PlayPartTime, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.Shift);
         const string mode = nameof(GameMode.PartTimeJob);
         MyZephroSDK.ReportPlay(mode, gameData.data.CountModePlay(mode));
         DBHelper.SaveGameData(gameData, true);

@@ -100,6 +100,7 @@ public sealed partial class SupermarketCrane : Component
         m_CraneAnimation.Play(PlayTrack, "pick_it_up");
 
         AwardUtils.RecordAward(DBHelper.GameData, GameAchievementVariable.Crane, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.Crane);
         DBHelper.SaveGameData(DBHelper.GameData, forceSave: true);
     }
 

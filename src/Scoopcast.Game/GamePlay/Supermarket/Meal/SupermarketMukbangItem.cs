@@ -152,6 +152,7 @@ public sealed partial class SupermarketMukbangItem : Component, IPressHandler, I
     {
         var (gameData, gold) = (DBHelper.GameData, item_data.gold_reward);
         AwardUtils.RecordAward(gameData, GameAchievementVariable.Eat, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.Eat);
         if (foodTaste == FoodTaste.Sweet)
             AwardUtils.RecordAward(gameData, GameAchievementVariable.EatSweet, 1);
         else if (foodTaste == FoodTaste.Spicy)

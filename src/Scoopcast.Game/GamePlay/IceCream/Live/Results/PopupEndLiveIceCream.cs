@@ -72,6 +72,9 @@ public sealed class PopupEndLiveIceCream : EndShowPopup<PopupEndLiveIceCream>
         var gameData = DBHelper.GameData;
         AwardUtils.RecordAward(gameData, GameAchievementVariable.MainLivestream, 1);
         DailyQuestManager.getInstance().RecordAddQuest(gameData, DailyQuestType.MukbangInHome, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.HomeLive);
+        if (mode == IceCreamType.Cone)
+AchievementUtils.RecordAchievement(TaskVariable.ConeLive);
         gameData.data.last_mode_play = mode.ToString();
         CountPlay(mode.ToString(), placement);
     }

@@ -31,6 +31,7 @@ public sealed class PopupEndLiveSupermarket : EndShowPopup<PopupEndLiveSupermark
         MyZephroSDK.FunnelLog("Supermarket", "Live", LiveSteps - 1);
         AwardUtils.RecordAward(DBHelper.GameData, GameAchievementVariable.SupermarketLivestream, 1);
         DailyQuestManager.getInstance().RecordAddQuest(DBHelper.GameData, DailyQuestType.MukbangInSupermarket, 1);
+        AchievementUtils.RecordAchievement(TaskVariable.MarketLive);
         CountPlay(nameof(GameMode.SuperMarket));
     }
 }
