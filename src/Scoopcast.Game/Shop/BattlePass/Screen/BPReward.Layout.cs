@@ -14,7 +14,7 @@ public sealed partial class BPReward
     private readonly Label m_SkipAdText = Theme.Title(size: 24);
     private readonly Node m_SkipAdsObj;
     private readonly Picture notiClaim = Theme.Notice().Named("NoticeClaim");
-    private readonly Picture notiReclaim = Theme.Icon("plus", 36).Named("NoticeAgain");
+    private readonly Picture notiReclaim = Theme.Icon("sparkle", 42).Named("NoticeAgain");
 
     public BPReward()
     {

@@ -9,7 +9,7 @@ public sealed class ButtonBattlePass : Component
     public ButtonBattlePass()
     {
         var tile = HomeTile.Create("BtnBattlePass", new Picture("gamefeatureicon/icFeature_BattlePass"), seasonName);
-        bpPoint.Medal.At(Anchor.Left, 16, 106);
+        bpPoint.Medal.At(Anchor.Left, 20, 104);
         this.Sized(HomeTile.Width)
             .Add(
                 tile.OnClick(() => PopupBattlePass.getInstance().Show()),

@@ -3,7 +3,7 @@ namespace Scoopcast.Game;
 /// <summary>The season's ladder, scrolling along three shelves, with its claims and skips.</summary>
 public sealed class PanelBPReward : PassPanel
 {
-    /// <summary>From the left edge of the view to the row that it is moved to.</summary>
+    /// <summary>Where a row is moved to, counted from the end of the room that the header takes at the start.</summary>
     private const float TargetX = 250;
 
     private const float MoveDelay = 0.2f;
@@ -75,7 +75,7 @@ public sealed class PanelBPReward : PassPanel
         Begin(() => ByPassBP(index, tokenNext, reward));
     }
 
-    private static float OffsetOf(BPRewardItem item) => item.Node.AnchoredPosition.X - TargetX;
+    private static float OffsetOf(BPRewardItem item) => item.Node.AnchoredPosition.X - BPRewardItem.Width - TargetX;
 
     private async Task ClaimReward(BPRewardItem item, DBBattlePassReward reward, BPRewardType track, string time_frame)
     {
