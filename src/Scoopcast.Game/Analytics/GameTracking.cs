@@ -91,7 +91,11 @@ public static partial class GameTracking
             return;
         data.ad_watched++;
         data.ad_watched_for_show_remove_ad++;
-        LimitedOfferUtils.RecordTrigger(gameData, LimitedOfferUtils.TriggerType.AdsWatch, data.ad_watched_for_show_remove_ad);
+        LimitedOfferUtils.RecordTrigger(
+            gameData,
+            LimitedOfferUtils.TriggerType.AdsWatch,
+            data.ad_watched_for_show_remove_ad
+        );
         if (data.IsInFirstThreeDays())
             data.count_ad_video_D3++;
         else if (data.IsInFirstWeek())

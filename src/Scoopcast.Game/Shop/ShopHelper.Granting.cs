@@ -15,7 +15,12 @@ public sealed partial class ShopHelper
             return false;
 
         if (item.Section is ShopCategory.Chest or ShopCategory.SpecialChest)
-            LimitedOfferUtils.RecordTrigger(DBHelper.GameData, item.Section == ShopCategory.Chest ? LimitedOfferUtils.TriggerType.OpenChest : LimitedOfferUtils.TriggerType.OpenChestS);
+            LimitedOfferUtils.RecordTrigger(
+                DBHelper.GameData,
+                item.Section == ShopCategory.Chest
+                    ? LimitedOfferUtils.TriggerType.OpenChest
+                    : LimitedOfferUtils.TriggerType.OpenChestS
+            );
         await Present(item, response.data);
         Report(item, UnitEvent(status.price_unit), collectsChest: watchAds);
         QLGameLog.LogShopBuyItem(item, status);

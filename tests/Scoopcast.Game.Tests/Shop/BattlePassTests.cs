@@ -120,7 +120,13 @@ public sealed class BattlePassTests : IDisposable
         Assert.True(game.Sees("Level_0/Normal/Again"));
 
         static DBBattlePassSeason Season(int number, DateTime start) =>
-            new() { season = number, show = 1, start_date = start, end_date = start.AddDays(1) };
+            new()
+            {
+                season = number,
+                show = 1,
+                start_date = start,
+                end_date = start.AddDays(1),
+            };
 
         static DBBattlePassReward Level(int season, int id, int goal) =>
             new()
@@ -157,7 +163,15 @@ public sealed class BattlePassTests : IDisposable
     {
         game.StartAsShopper();
         var start = WallClock.Now.AddDays(-3).AddMinutes(90.9);
-        Saves.Table(new DBBattlePassSeason { season = 1, show = 1, start_date = start, end_date = start.AddYears(1) });
+        Saves.Table(
+            new DBBattlePassSeason
+            {
+                season = 1,
+                show = 1,
+                start_date = start,
+                end_date = start.AddYears(1),
+            }
+        );
         Saves.Table(Measure("Login"), Measure("later"));
         Saves.Table(Task("Login", 0), Task("later", 3), Task("unmeasured", 0));
         game.OpenPass();
@@ -168,8 +182,21 @@ public sealed class BattlePassTests : IDisposable
         Assert.True(game.Sees("later/Lock"));
         Assert.False(game.Sees("BtnClaim"));
 
-        static DBAchievement Measure(string id) => new() { achieveId = id, comparison = ">=", gachabox = "BPToken:7" };
-        static DBBattlePassTask Task(string id, int days) => new() { season = 1, type = "season", action = id, dul = days };
+        static DBAchievement Measure(string id) =>
+            new()
+            {
+                achieveId = id,
+                comparison = ">=",
+                gachabox = "BPToken:7",
+            };
+        static DBBattlePassTask Task(string id, int days) =>
+            new()
+            {
+                season = 1,
+                type = "season",
+                action = id,
+                dul = days,
+            };
     }
 
     [Fact]

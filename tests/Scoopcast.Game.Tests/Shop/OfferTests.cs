@@ -53,7 +53,10 @@ public sealed class OfferTests
         game.Wait(1);
         game.SettleAtHome();
         game.OpenLimitedOffers();
-        Assert.Equal(["TreasureMap", "RisingStar"], game.FindAll<LimitedOfferItem>().Select(card => card.GetNameCode()));
+        Assert.Equal(
+            ["TreasureMap", "RisingStar"],
+            game.FindAll<LimitedOfferItem>().Select(card => card.GetNameCode())
+        );
 
         (long gold, Player.data.skip_ads_token) = (Player.gold, 0);
         game.Buy("LimitedOfferItem_RisingStar");

@@ -10,24 +10,27 @@ public sealed partial class MainHomePanel
     private const float ColumnMargin = 10;
 
     public MainHomePanel(Action goLive, Action decorate) =>
-        this.With(Sales).Add(
-            Appearing(AnimType.Scale, PlayerInfo.At(Anchor.Top, 74, -48)),
-            Appearing(
-                AnimType.MoveRight,
-                TileColumn(LeftColumn)
-                    .Docked(Anchor.TopLeft, ColumnMargin, ColumnTop)
-                    .Add(new ButtonDailyLogin(), new ButtonDailyQuest(), new ButtonLuckyWheel(), Sales.PassButton)
-            ),
-            Appearing(
-                AnimType.MoveLeft,
-                TileColumn(RightColumn).Docked(Anchor.TopRight, -ColumnMargin, ColumnTop).Add(new ButtonShop(), Sales.LimitedButton, Sales.Strip)
-            ),
-            InRow(-OuterTileX, new ButtonSupermarket()),
-            InRow(-InnerTileX, new ButtonPartTimeJob()),
-            InRow(InnerTileX, new ButtonPK()),
-            InRow(OuterTileX, DecorationButton(decorate)),
-            InRow(0, LiveButton(goLive))
-        );
+        this.With(Sales)
+            .Add(
+                Appearing(AnimType.Scale, PlayerInfo.At(Anchor.Top, 74, -48)),
+                Appearing(
+                    AnimType.MoveRight,
+                    TileColumn(LeftColumn)
+                        .Docked(Anchor.TopLeft, ColumnMargin, ColumnTop)
+                        .Add(new ButtonDailyLogin(), new ButtonDailyQuest(), new ButtonLuckyWheel(), Sales.PassButton)
+                ),
+                Appearing(
+                    AnimType.MoveLeft,
+                    TileColumn(RightColumn)
+                        .Docked(Anchor.TopRight, -ColumnMargin, ColumnTop)
+                        .Add(new ButtonShop(), Sales.LimitedButton, Sales.Strip)
+                ),
+                InRow(-OuterTileX, new ButtonSupermarket()),
+                InRow(-InnerTileX, new ButtonPartTimeJob()),
+                InRow(InnerTileX, new ButtonPK()),
+                InRow(OuterTileX, DecorationButton(decorate)),
+                InRow(0, LiveButton(goLive))
+            );
 
     public PlayerInfoPanel PlayerInfo { get; } = new();
 

@@ -7,7 +7,11 @@ public sealed class HomeSales : Component
 
     public CandyButton LimitedButton { get; } =
         HomeTile
-            .Create("BtnLimitedOffer", new Picture("shop/offer/icon/ic_limited"), HomeTile.Caption("LimitedOffer/button"))
+            .Create(
+                "BtnLimitedOffer",
+                new Picture("shop/offer/icon/ic_limited"),
+                HomeTile.Caption("LimitedOffer/button")
+            )
             .OnClick(() => PopupLimitedOffer.getInstance().Show())
             .Hidden();
 

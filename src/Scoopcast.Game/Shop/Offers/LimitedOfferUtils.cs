@@ -6,17 +6,56 @@ public static partial class LimitedOfferUtils
     /// <summary>The names under which triggers are saved.</summary>
     public enum TriggerType
     {
-        LevelUpAccount, Lose, Win, OpenChestS, AdsWatch, Fuse, FuseSeri, FuseS, FuseSSeri, LevelUpHero, ClaimPatrol,
-        LevelUpEquipment, LevelUpEquipmentS, OpenChest, UpgradeTalent, UpgradeTalentSeri, OpenChestHeroShard, EvolveHero,
-        UnlockHero, LoseSeri, WinSeri, FinishChap, SpendRuby, EarnRuby, SpendGold, EarnGold, EquipAlchemyStone,
-        PlayDailyChallenge, FuseAlchemyStone, LevelUpPet, LevelUpPetS,
+        LevelUpAccount,
+        Lose,
+        Win,
+        OpenChestS,
+        AdsWatch,
+        Fuse,
+        FuseSeri,
+        FuseS,
+        FuseSSeri,
+        LevelUpHero,
+        ClaimPatrol,
+        LevelUpEquipment,
+        LevelUpEquipmentS,
+        OpenChest,
+        UpgradeTalent,
+        UpgradeTalentSeri,
+        OpenChestHeroShard,
+        EvolveHero,
+        UnlockHero,
+        LoseSeri,
+        WinSeri,
+        FinishChap,
+        SpendRuby,
+        EarnRuby,
+        SpendGold,
+        EarnGold,
+        EquipAlchemyStone,
+        PlayDailyChallenge,
+        FuseAlchemyStone,
+        LevelUpPet,
+        LevelUpPetS,
     }
 
     /// <summary>The player's present values, which a condition can test.</summary>
     public enum ConditionType
     {
-        LevelAccount, LoseSeri, WinSeri, BestChapter, AdsCount, RubyRemain, RubySpent, GoldRemain, GoldSpent,
-        EquipmentSlot, ClaimPatrolCount, NotEnoughRune, NotEnoughtEquipmentMaterial, BoughtOffer,
+        LevelAccount,
+        LoseSeri,
+        WinSeri,
+        BestChapter,
+        AdsCount,
+        RubyRemain,
+        RubySpent,
+        GoldRemain,
+        GoldSpent,
+        EquipmentSlot,
+        ClaimPatrolCount,
+        NotEnoughRune,
+        NotEnoughtEquipmentMaterial,
+        BoughtOffer,
     }
 
     private static List<DBShopItem> Rows => DBHelper.GetListShopItemsByCategory(nameof(ShopCategory.LimitedOffer));

@@ -19,7 +19,11 @@ public sealed partial class OfferMgr
     public static void CheckNewVersionMessage()
     {
         int version = BuildConfigs.Instance.CONFIG_VERSION;
-        string text = LanguageUtils.GetLocalizeString("msg_update_" + DBHelper.Text(version), "", LanguageCategory.Default);
+        string text = LanguageUtils.GetLocalizeString(
+            "msg_update_" + DBHelper.Text(version),
+            "",
+            LanguageCategory.Default
+        );
         if (text == "" || GamePlayerPrefs.GetInt(GamePlayerPrefs.PREF_SHOW_UPDATE_MSG, 0) >= version)
             return;
         GamePlayerPrefs.SetInt(GamePlayerPrefs.PREF_SHOW_UPDATE_MSG, version);
@@ -29,7 +33,9 @@ public sealed partial class OfferMgr
     public void UpdateOfferList()
     {
         homeMenuOfferItems.Clear();
-        homeMenuOfferItems.AddRange(ShopOfferUtils.GetHomeMenuOffer().OrderBy(offer => offer.Terms.mmp).Take(MostOffers));
+        homeMenuOfferItems.AddRange(
+            ShopOfferUtils.GetHomeMenuOffer().OrderBy(offer => offer.Terms.mmp).Take(MostOffers)
+        );
         MyUtils.RemoveAllChildrenObject(gridItemList);
         foreach (var offer in homeMenuOfferItems)
             gridItemList.AddChild(new OfferItem { ClickOffer = ClickOffer }).SetShopOffer(offer);

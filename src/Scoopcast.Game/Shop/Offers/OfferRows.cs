@@ -9,14 +9,18 @@ public static class OfferRows
         public bool IsSuggestion => offer.cond_type == "Suggest";
 
         /// <summary>"150%" for a bonus factor of 1.5; "HOT" without a bonus.</summary>
-        public string BadgeText => offer.Terms.multiple > 1 ? $"{DBHelper.Text((int)(offer.Terms.multiple * 100))}%" : "HOT";
+        public string BadgeText =>
+            offer.Terms.multiple > 1 ? $"{DBHelper.Text((int)(offer.Terms.multiple * 100))}%" : "HOT";
 
         /// <summary>Whether it may open by itself: once, and again only after its own interval, if it has one.</summary>
         public bool IsDue(DateTime now) =>
             !offer.IsSuggestion
             && (
                 DBHelper.GetOfferPopupTime(offer.name_code) is not { } last
-                || (!string.IsNullOrEmpty(offer.Terms.ao) && (now - last).TotalMinutes > MyUtils.ParseTime(offer.Terms.ao))
+                || (
+                    !string.IsNullOrEmpty(offer.Terms.ao)
+                    && (now - last).TotalMinutes > MyUtils.ParseTime(offer.Terms.ao)
+                )
             );
 
         /// <summary>"Time left: 5h", or empty outside a time window.</summary>

@@ -24,7 +24,9 @@ public sealed partial class PopupLimitedOffer
             .Dialog("LimitedOffer/title", Width, 0, RemovePopup)
             .Add(
                 m_LayoutListOffer.Fill(cards).Add(Note(m_LbTimeLeft), m_ScrollRect.Fill()),
-                m_LayoutSingleOffer.Fill(cards).Add(Note(Theme.Body("LimitedOffer/just_for_you", 26)), m_ItemSingleOffer)
+                m_LayoutSingleOffer
+                    .Fill(cards)
+                    .Add(Note(Theme.Body("LimitedOffer/just_for_you", 26)), m_ItemSingleOffer)
             );
         dialog.CloseButton?.PopsIn(HoldSeconds);
     }

@@ -22,7 +22,11 @@ public sealed partial class PopupOffer
             .Add(
                 bg.At(Anchor.Top, 0, -196),
                 Celebration.Twinkles(440, 200).At(Anchor.Top, 0, -196),
-                new Picture("shop/fittings/burst").Scaled(1.25f).Rotated(12).At(Anchor.TopLeft, 66, -104).Add(txtMultiple.Snug(64)),
+                new Picture("shop/fittings/burst")
+                    .Scaled(1.25f)
+                    .Rotated(12)
+                    .At(Anchor.TopLeft, 66, -104)
+                    .Add(txtMultiple.Snug(64)),
                 txtDesc1.Sized(520, 44).At(Anchor.Top, 0, -362),
                 Theme.Well(520, 150).At(Anchor.Top, 0, -470).Add(gachaBoxItem.With(m_AnimShow)),
                 txtDesc2.Sized(520, 34).At(Anchor.Top, 0, -576),

@@ -71,7 +71,11 @@ public sealed partial class PopupOffer : OfferPopup<PopupOffer>
         if (m_IsIngame)
         {
             m_OnCloseOffer = null;
-            string text = LanguageUtils.GetLocalizeString("purchase_success_msg", "Purchase Successfully!", LanguageCategory.Shop);
+            string text = LanguageUtils.GetLocalizeString(
+                "purchase_success_msg",
+                "Purchase Successfully!",
+                LanguageCategory.Shop
+            );
             PopupMessage.Show(text, "", "OK", () => m_OnBuyOffer?.Invoke());
         }
         Hide();

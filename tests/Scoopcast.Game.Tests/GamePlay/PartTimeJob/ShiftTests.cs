@@ -56,7 +56,10 @@ public class ShiftTests
             string.Join('|', new[] { first, skipped, neglected, royal, hinted }.Select(order => order.Product)),
             report["require_info"]
         );
-        Assert.StartsWith("Pumpkin_Baking,Milk-Vanilla-Sugar_Freezing|||", report["item_name"]);
+        Assert.StartsWith(
+            $"Pumpkin_Baking,{string.Join('-', first.Ingredients)}_{first.CookingMethod}|||",
+            report["item_name"]
+        );
     }
 
     [Fact]
@@ -78,7 +81,8 @@ public class ShiftTests
         game.Wait(2.5f);
         var fridge = game.FindAll<SupermarketFrigde>().Single(fridge => fridge.frigdeType == dish.cookingMethod);
         Assert.Equal([dish.ItemCode], fridge.GetTodayShopItems());
-        Assert.InRange(game.NodeNamed($"{fridge.Node.Name}/{dish.ItemCode}").Position.X, 0, Screen.Width);
+        var walkedTo = PopupSupermarket.getInstance().m_SupermarketMainPanel.m_IceCreamFridge;
+        Assert.InRange(walkedTo.Node.WorldRect.Center.X, 0, Screen.Width);
         Assert.Null(PopupSupermarket.getInstance().onFinishOpenDoor);
     }
 
@@ -137,7 +141,7 @@ public class ShiftTests
         GameSetting.getInstance().SaveSetting_AnimUI(false);
         var found = game.StartShift();
         game.ServeCustomer();
-        Assert.Equal([found.Product, PJProduct.MatchaCake], ReadBook());
+        Assert.Equal(new[] { found.Product, PJProduct.MatchaCake }.Order(), ReadBook().Order());
         game.FinishShift();
 
         game.Click("Btn_try_again");

@@ -19,7 +19,10 @@ public sealed class BPTaskItem : Component
 
     public BPTaskItem()
     {
-        layoutClickClaim.Face.Add(Theme.Title("Common/claim_reward", 27).Snug(104).At(0, 16), bpTokenCollect.At(0, -17));
+        layoutClickClaim.Face.Add(
+            Theme.Title("Common/claim_reward", 27).Snug(104).At(0, 16),
+            bpTokenCollect.At(0, -17)
+        );
         this.Sized(592, 116)
             .Add(
                 imgBg.Fill(),

@@ -56,12 +56,19 @@ public sealed class PanelBPMission : PassPanel
     {
         if (BattlePassUtils.GetSeasonAge() is not { } age)
             return;
-        var locked = DBHelper.GetListBPTask(currentSeason, BattlePassUtils.SeasonTask).Find(task => age.TotalDays < task.dul);
+        var locked = DBHelper
+            .GetListBPTask(currentSeason, BattlePassUtils.SeasonTask)
+            .Find(task => age.TotalDays < task.dul);
         txtTimeSeason.SetActive(locked is not null);
         if (locked is null)
             return;
-        string lead = LanguageUtils.GetLocalizeString("season_task_unlock", "New task unlock in:", LanguageCategory.Default);
-        txtTimeSeason.Text = $"{lead} {MyUtils.FormatTimeDayOrHour((int)(TimeSpan.FromDays(locked.dul) - age).TotalMinutes)}";
+        string lead = LanguageUtils.GetLocalizeString(
+            "season_task_unlock",
+            "New task unlock in:",
+            LanguageCategory.Default
+        );
+        txtTimeSeason.Text =
+            $"{lead} {MyUtils.FormatTimeDayOrHour((int)(TimeSpan.FromDays(locked.dul) - age).TotalMinutes)}";
     }
 
     public void ClickClaim(DBBattlePassTask task) => Begin(() => Claim(task));

@@ -30,7 +30,11 @@ public sealed partial class PopupBattlePass
                 seasonName.Snug(360).At(Anchor.TopLeft, 220, -116),
                 title.Snug(390).At(Anchor.TopLeft, 220, -164),
                 bpPoint.At(Anchor.Top, -28, -266).Add(new Picture("shop/rewards/bp_token").At(Anchor.Right, -6, 0)),
-                Theme.IconButton("arrow", Tone.Gold, 64).Named("BtnMyLevel").At(Anchor.TopRight, -56, -266).OnClick(ShowMyLevel),
+                Theme
+                    .IconButton("arrow", Tone.Gold, 64)
+                    .Named("BtnMyLevel")
+                    .At(Anchor.TopRight, -56, -266)
+                    .OnClick(ShowMyLevel),
                 new Picture("shop/pass/counter").Docked(Anchor.Bottom),
                 tabRewards.At(Anchor.Bottom, -148, 54).OnClick(ShowRewards),
                 tabTasks.At(Anchor.Bottom, 148, 54).OnClick(ShowTasks)

@@ -38,7 +38,8 @@ public sealed partial class PopupBattlePass : SingletonPopup<PopupBattlePass>
     {
         var season = DBHelper.GetBPSeason(Season);
         string picture = season?.data?.top_img ?? "";
-        topImage.Sprite = GameUtils.LoadImage(picture, "Images/Shop/Pass/" + picture) ?? Sprite.Load("shop/pass/top_plain");
+        topImage.Sprite =
+            GameUtils.LoadImage(picture, "Images/Shop/Pass/" + picture) ?? Sprite.Load("shop/pass/top_plain");
         seasonName.Text = ButtonBattlePass.NameOf(Season);
         title.Text = LanguageUtils.GetLocalizeString(season?.name_code ?? "", "", LanguageCategory.BattlePass);
         bpPoint.UpdateBPPoint();

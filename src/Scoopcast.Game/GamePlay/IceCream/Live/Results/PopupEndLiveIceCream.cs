@@ -74,7 +74,7 @@ public sealed class PopupEndLiveIceCream : EndShowPopup<PopupEndLiveIceCream>
         DailyQuestManager.getInstance().RecordAddQuest(gameData, DailyQuestType.MukbangInHome, 1);
         AchievementUtils.RecordAchievement(TaskVariable.HomeLive);
         if (mode == IceCreamType.Cone)
-AchievementUtils.RecordAchievement(TaskVariable.ConeLive);
+            AchievementUtils.RecordAchievement(TaskVariable.ConeLive);
         gameData.data.last_mode_play = mode.ToString();
         CountPlay(mode.ToString(), placement);
     }

@@ -41,7 +41,7 @@ public sealed partial class PopupEndLivePK : EndLivePopup<PopupEndLivePK>
         GameTracking.Track_LiveStream(nameof(GameMode.PK), 1, 1, "", LiveSeconds, true);
         GameTracking.Track_PK(MatchSteps, won ? 1 : 0, Tracking_PKStep.EndLive);
         if (won)
-AchievementUtils.RecordAchievement(TaskVariable.VersusWin);
+            AchievementUtils.RecordAchievement(TaskVariable.VersusWin);
         CountPlay(nameof(GameMode.PK));
     }
 
