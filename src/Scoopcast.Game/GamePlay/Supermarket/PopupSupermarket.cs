@@ -103,6 +103,8 @@ public sealed partial class PopupSupermarket : SingletonPopup<PopupSupermarket>
     protected override void OnDisabled()
     {
         this.KillTweens();
+        // Whoever waited for these doors is not waiting for the next visit's.
+        onFinishOpenDoor = null;
         GameScene.instance?.ShowUIHome();
     }
 

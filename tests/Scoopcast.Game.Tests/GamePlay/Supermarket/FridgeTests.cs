@@ -56,6 +56,16 @@ public sealed class FridgeTests : SupermarketTest
     }
 
     [Fact]
+    public void ASavedDishThatNoLongerExistsIsLeftOutOfTheFridge()
+    {
+        using var game = AtHome();
+        Player.pj_supermarket_items_v2["Baking"] = ["discontinued", "mango_tart"];
+        Player.pj_suppermarket_times["Baking"] = WallClock.Now.Date;
+
+        Assert.Equal(["mango_tart"], Stock(game.EnterSupermarket().m_CakeFridge));
+    }
+
+    [Fact]
     public void TheRightDoorClosesAnOpenLeftOneBeforeItMovesItself()
     {
         using var game = AtHome();

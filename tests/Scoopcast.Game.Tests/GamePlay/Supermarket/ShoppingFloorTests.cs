@@ -10,6 +10,7 @@ public sealed class ShoppingFloorTests : SupermarketTest
         var product = game.Reach("Goods/sushi");
         game.Press(product);
         game.MoveTo(product - new Vector2(400, 0), 0.5f);
+        Assert.True(game.NodeNamed("BasketRest/Basket").X < 0);
         game.Wait(0.5f);
         game.Release();
 
@@ -121,6 +122,7 @@ public sealed class ShoppingFloorTests : SupermarketTest
         {
             Assert.True(game.Sees("Free"));
             game.Click("BtnCrane");
+            Assert.False(game.Sees("Free"));
             game.Until(() => floor.itemToBuy == 1);
         }
     }

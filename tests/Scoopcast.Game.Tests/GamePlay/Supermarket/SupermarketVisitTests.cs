@@ -96,6 +96,7 @@ public sealed class SupermarketVisitTests : SupermarketTest
         Quit(game);
         game.OpenSupermarket();
         Assert.Equal(closed, game.NodeNamed("Doorway/LeftDoor").Position);
+        Assert.Null(popup.onFinishOpenDoor);
     }
 
     [Fact]

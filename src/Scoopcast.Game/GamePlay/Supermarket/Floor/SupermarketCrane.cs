@@ -35,8 +35,7 @@ public sealed partial class SupermarketCrane : Component
         craneItemContainer.Active = false;
         m_CraneAnimation.ClearTracks();
         m_IdleAnim = m_CraneAnimation.Play(IdleTrack, "idle", loop: true);
-        craneFreeText.SetActive(IsFree);
-        craneAdIcon.Node.Active = craneAdsText.Node.Active = !IsFree;
+        ShowOffer(IsFree);
     }
 
     public void OnClickPlayCrane()
@@ -50,7 +49,7 @@ public sealed partial class SupermarketCrane : Component
         if (IsFree)
         {
             DoPlayCrane(slot);
-            craneAdIcon.SetActive(true);
+            ShowOffer(free: false);
             return;
         }
         QLAdUtils.ShowRewardedVideo(
@@ -76,6 +75,12 @@ public sealed partial class SupermarketCrane : Component
         gameData.data.supermarket_crane_play_count++;
         gameData.data.supermarket_crane_play_count_today++;
         DBHelper.SaveGameData(gameData, forceSave: true);
+    }
+
+    private void ShowOffer(bool free)
+    {
+        craneFreeText.SetActive(free);
+        craneAdIcon.Node.Active = craneAdsText.Node.Active = !free;
     }
 
     private void DoPlayCrane(SupermarketBasketItem slot)
