@@ -32,6 +32,9 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
     /// <summary>Reads the tags of <see cref="RichText"/>. Leave it off for anything that the player typed.</summary>
     public bool Rich { get; set; }
 
+    /// <summary>The label's own shades for colour names in its markup. Other names keep their usual colours.</summary>
+    public IReadOnlyDictionary<string, Color>? NamedColors { get; set; }
+
     /// <summary>Off: only a line break in the text starts a new line.</summary>
     public bool Wrap { get; set; } = true;
 
@@ -69,7 +72,7 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
     {
         get
         {
-            var wanted = new Request(Text, FontSize, Rich, Wrap, Limit, Align.X);
+            var wanted = new Request(Text, FontSize, Rich, NamedColors, Wrap, Limit, Align.X);
             if (block is not null && wanted == request)
                 return block;
             ReleaseGlyphs();
@@ -131,7 +134,9 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
 
     private static TextBlock Fit(Request request)
     {
-        var spans = request.Rich ? RichText.Parse(request.Text, request.FontSize) : [(request.Text, TextStyle.Plain)];
+        var spans = request.Rich
+            ? RichText.Parse(request.Text, request.FontSize, request.NamedColors)
+            : [(request.Text, TextStyle.Plain)];
         float width = request.Limit.X > 0 ? request.Limit.X : float.MaxValue;
         float height = request.Limit.Y > 0 ? request.Limit.Y : float.MaxValue;
         for (float scale = 1; ; scale *= ShrinkStep)
@@ -154,6 +159,7 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         string Text,
         float FontSize,
         bool Rich,
+        IReadOnlyDictionary<string, Color>? NamedColors,
         bool Wrap,
         Vector2 Limit,
         float AlignX

@@ -14,7 +14,11 @@ public static partial class RichText
     /// <summary>The text as it reads, without its tags.</summary>
     public static string Strip(string markup) => string.Concat(Parse(markup, 1).Select(span => span.Text));
 
-    internal static List<(string Text, TextStyle Style)> Parse(string markup, float baseSize)
+    internal static List<(string Text, TextStyle Style)> Parse(
+        string markup,
+        float baseSize,
+        IReadOnlyDictionary<string, Color>? namedColors = null
+    )
     {
         var spans = new List<(string, TextStyle)>();
         var outer = new Stack<TextStyle>();
@@ -30,7 +34,14 @@ public static partial class RichText
                 continue;
             }
             outer.Push(style);
-            style = Apply(style, tag.Groups["name"].Value, tag.Groups["value"].Value, baseSize);
+            var (name, value) = (tag.Groups["name"].Value, tag.Groups["value"].Value);
+            style =
+                name == "color" && namedColors?.TryGetValue(value, out var shade) == true
+                    ? style with
+                    {
+                        Color = shade,
+                    }
+                    : Apply(style, name, value, baseSize);
         }
         spans.Add((Unescape(markup[position..]), style));
         return spans;

@@ -64,6 +64,23 @@ public class OrderTests
     }
 
     [Fact]
+    public void A_double_click_on_the_trays_opens_the_picker_and_takes_nothing()
+    {
+        using var game = Open(out var job);
+        game.StartShift();
+        var tray = game.Reach("PJTrayItem_0") + new Vector2(0, 40);
+
+        game.Click(tray);
+        game.Wait(0.15f);
+        game.Click(tray);
+        Assert.Equal(0, job.FindEmptyTray());
+
+        game.Wait(0.3f);
+        game.Click(tray);
+        Assert.Equal(1, job.FindEmptyTray());
+    }
+
+    [Fact]
     public void A_locked_ingredient_costs_its_gold_or_its_ad_once()
     {
         using var game = Open(out var job);

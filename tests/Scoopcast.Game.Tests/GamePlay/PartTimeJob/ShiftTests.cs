@@ -133,6 +133,38 @@ public class ShiftTests
     }
 
     [Fact]
+    public void The_plain_claim_counts_for_the_daily_quest_and_is_followed_by_an_interstitial()
+    {
+        using var game = Open(out _, Customers(1), ("inter_delay_start_minutes", 0));
+        Player.data.daily_quest["work_a_shift"] = (0, false);
+        game.StartShift();
+        game.FinishShift();
+
+        game.Click("Btn_claim");
+        game.CloseAd();
+
+        Assert.Equal((1, false), Player.data.daily_quest["work_a_shift"]);
+        game.WaitFor<PopupUnlockPartTimeProduct>();
+    }
+
+    [Fact]
+    public void The_customer_goes_on_waiting_behind_the_quit_panel_and_its_ad()
+    {
+        using var game = Open(out var job);
+        game.StartShift();
+
+        game.PressKey(Key.Back);
+        game.Wait(3.5f);
+        Assert.True(game.Sees("RectangleAd"));
+        Assert.InRange(job.CurrentTime, 55, 57);
+
+        game.PressKey(Key.Back);
+        game.Wait(0.5f);
+        Assert.False(game.Sees("RectangleAd") || game.Sees("Btn_leave"));
+        Assert.Equal(PJGameState.Ordering, job.CurrentState);
+    }
+
+    [Fact]
     public void Trying_again_forfeits_the_pay_and_takes_the_found_recipes_out_of_the_book()
     {
         using var game = Open(out var job, Customers(2));
@@ -157,6 +189,7 @@ public class ShiftTests
             game.OpenPicker();
             game.Click("BtnRecipe");
             List<PJProduct> listed = [.. game.WaitFor<PJRecipeController>().Listed];
+            Assert.True(game.Sees($"Still to discover: {FoodTables.LoadProducts().Length - listed.Count}"));
             game.Click("RecipeBook/BtnClose");
             game.ClosePicker();
             return listed;

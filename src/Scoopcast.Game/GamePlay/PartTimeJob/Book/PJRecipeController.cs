@@ -8,6 +8,7 @@ public sealed class PJRecipeController : Component
     private readonly AnimShowUI animShowUI = new() { m_ForceSetActive = false };
     private readonly PJRecipeItem currentRecipeItem = new();
     private readonly PJRecipeListAdapter recipeListAdapter = new(new(PJRecipeItem.Width, PJRecipeItem.Height + RowGap));
+    private readonly PJBlankPages blankPages = new(RowGap);
     private readonly HintHand handTut = new();
     private bool _isInitialized;
     private PartTimeJobConfigSO? _config;
@@ -27,7 +28,10 @@ public sealed class PJRecipeController : Component
                 Heading("PartTimeJob/current_order").At(Anchor.Top, 0, -72),
                 currentRecipeItem.At(Anchor.Top, 0, -180),
                 Heading("PartTimeJob/known_recipes").At(Anchor.Top, 0, -296),
-                Theme.Well(548, 622).Docked(Anchor.Bottom, 0, 36).Add(recipeListAdapter.Fill(new Insets(0, 6))),
+                Theme
+                    .Well(548, 622)
+                    .Docked(Anchor.Bottom, 0, 36)
+                    .Add(blankPages.Fill(new Insets(0, 6)), recipeListAdapter.Fill(new Insets(0, 6))),
                 handTut.At(Anchor.Top, 0, -180).Hidden()
             );
         this.Fill().Add(Theme.Dimmer(), book.At(0, -20));
@@ -100,6 +104,10 @@ public sealed class PJRecipeController : Component
                     IsUnlocked = true,
                 })
         );
+        blankPages.Draw(
+            recipeListAdapter.Data.Count,
+            _productDatabase.FindAll(record => IsOnMenu(record) && !IsKnown(record))
+        );
     }
 
     public void Hide() => (_isGuide, Node.Active) = (false, false);
@@ -107,8 +115,10 @@ public sealed class PJRecipeController : Component
     private static Label Heading(string term) =>
         Theme.Body(term).Colored(Palette.SoftInk).Aligned(Anchor.Left).Sized(PJRecipeItem.Width - 16, 36);
 
+    private bool IsOnMenu(PJProductSO record) => _config?.availableProducts.Contains(record.product) == true;
+
     private bool IsKnown(PJProductSO record) =>
-        _config?.availableProducts.Contains(record.product) == true
+        IsOnMenu(record)
         && (
             DBHelper.GameData.data.IsUnlockPJRecipe(record)
             || _successNewProducts.Exists(found => found.Product == record.product)

@@ -5,7 +5,7 @@ namespace Scoopcast.Game;
 /// <summary>A customer's speech bubble, which gives the order in words or, at the last hint, in pictures.</summary>
 public sealed partial class PJOrderBubble : Component
 {
-    private const float TypingSpeed = 0.005f;
+    private const float typingSpeed = 0.005f;
 
     private readonly Label txtOrder = Theme.Body(size: 28).Aligned(Anchor.Left);
     private readonly PJRecipeRow pictures;
@@ -63,7 +63,7 @@ public sealed partial class PJOrderBubble : Component
         for (int letters = 1; txtOrder.Text != sentence; letters++)
         {
             txtOrder.Text = Typed(sentence, letters);
-            yield return Wait.Seconds(TypingSpeed);
+            yield return Wait.Seconds(typingSpeed);
         }
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class PJSelectIngredientsController
     private const float TabY = 30;
     private static readonly Vector2 TabSize = new(114, 92);
 
+    private readonly FadeGroup opening = new();
     private readonly Label txtMoney = Theme.Body(size: 30);
     private readonly Button btnRecipe = Theme.Tappable(new Picture(PJAssets.Art + "recipe_book")).Named("BtnRecipe");
     private readonly Node ingredientHolder = new("Ingredients");
@@ -27,6 +28,7 @@ public sealed partial class PJSelectIngredientsController
         this.Fill()
             .Solid()
             .With(
+                opening,
                 PJTrayEvents.OnAdd(FlyToTray),
                 new PJEventListener(GameEvent.EVENT_PJ_GET_MORE_INGREDIENT, _ => Refresh())
             )

@@ -6,6 +6,8 @@ namespace Scoopcast.Game;
 /// </summary>
 public sealed partial class PJSelectIngredientsController : Component
 {
+    private const float OpeningSeconds = 0.3f;
+
     private readonly List<PJIngredientCategory> _categories =
     [
         .. Enum.GetValues<PJIngredientCategory>().Except([PJIngredientCategory.None]),
@@ -78,6 +80,9 @@ public sealed partial class PJSelectIngredientsController : Component
     public void Show()
     {
         Node.Active = true;
+        // The cards lie where the trays were, so the second half of a double click would take one, or buy it.
+        opening.Interactive = false;
+        After(Wait.RealSeconds(OpeningSeconds), () => opening.Interactive = true);
         // The order, its hints and the player's gold may all have changed since the cards were drawn.
         Refresh();
         btnRecipe.SetActive(DBHelper.GameData.data.pj_recipes.Count > 0 || _successNewProducts.Count > 0);

@@ -28,8 +28,6 @@ public sealed partial class PJGameController
 
     private void ShowResultTextWithAnim(string key, LanguageCategory category, string colour, float hold)
     {
-        // Red letters are lost in the usual dark outline.
-        txtResult.OutlineColor = colour == BadNews ? Color.White : Palette.Ink;
         RisingText.Prepare(
             txtResult,
             $" {LanguageUtils.GetLocalizeShort(key, category)} ".Colored(colour),

@@ -41,6 +41,11 @@ public sealed partial class PJGameController
     public PJGameController()
     {
         (txtResult.Rich, txtResult.Wrap, txtInfo.Wrap) = (true, false, false);
+        txtResult.NamedColors = new Dictionary<string, Color>
+        {
+            [GoodNews] = Palette.Confirm,
+            [BadNews] = Palette.Alert,
+        };
         this.Fill()
             .Solid()
             .Add(

@@ -19,7 +19,7 @@ public sealed class PJCookingMethodItem : Component
     public PJCookingMethodItem()
     {
         cookingName.Wrap = false;
-        var look = new Node("CookingButton")
+        var cookingButton = new Node("CookingButton")
             .Sized(Size.X, Size.Y)
             .Add(
                 imgBackground.Fill(),
@@ -30,7 +30,7 @@ public sealed class PJCookingMethodItem : Component
             );
         this.Sized(Size.X, Size.Y)
             .With(new PJEventListener(GameEvent.EVENT_PJ_UPDATE_COOKING_METHOD, OnUpdateCookingMethod))
-            .Add(Theme.Tappable(look).OnClick(OnClick));
+            .Add(Theme.Tappable(cookingButton).OnClick(OnClick));
     }
 
     private static Tone sprSelected => Tone.Gold;
