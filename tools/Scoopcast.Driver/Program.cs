@@ -21,6 +21,9 @@ try
         case ["package", .. var runtimes]:
             Packager.Run(runtimes);
             return 0;
+        case ["soak", .. var flags]:
+            SoakRun.Run(flags);
+            return 0;
         case ["kill", var count] when int.TryParse(count, out int kills):
             Console.WriteLine(
                 $"{kills} kills survived, {KillTrial.Run(kills, Environment.TickCount)} of them in mid-save"
