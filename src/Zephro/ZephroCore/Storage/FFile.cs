@@ -46,7 +46,8 @@ public sealed class FFile(string fileName)
         }
         catch (JsonException e)
         {
-            Log.Error($"The publisher SDK's file '{fileName}' is damaged", e);
+            Log.Error($"The publisher SDK's file '{fileName}' is damaged and is set aside", e);
+            Attempt(path => PlayerFolder.SetAside(path));
             return default;
         }
     }
