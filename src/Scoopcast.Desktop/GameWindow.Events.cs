@@ -61,6 +61,9 @@ public sealed unsafe partial class GameWindow
             SDL_Keycode.SDLK_RIGHT => Key.Right,
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_C => Key.C,
+            SDL_Keycode.SDLK_X => Key.X,
+            SDL_Keycode.SDLK_Z => Key.Z,
             _ => null,
         };
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Scoopcast.Driver;
 
-/// <summary>One line of the analytics or the attribution log.</summary>
+/// <summary>One line of the analytics, attribution or notification log.</summary>
 public sealed record LoggedEvent(JsonElement Line)
 {
     public string Name => Line.GetProperty("event").ToString();
@@ -19,6 +19,8 @@ public static class LoggedEvents
     public static List<LoggedEvent> AnalyticsEvents(this GameDriver game) => game.Read("analytics.jsonl");
 
     public static List<LoggedEvent> AttributionEvents(this GameDriver game) => game.Read("attribution.jsonl");
+
+    public static List<LoggedEvent> NotificationEvents(this GameDriver game) => game.Read("notifications.jsonl");
 
     private static List<LoggedEvent> Read(this GameDriver game, string file)
     {

@@ -25,6 +25,11 @@ public static class Input
 
     private static InputRouter Router => App.State<InputRouter>();
 
+    public static bool IsKeyHeld(Key key) => Router.HeldKeys.Contains(key);
+
+    /// <summary>True in the frame in which the key went down.</summary>
+    public static bool KeyPressed(Key key) => Router.PressedKeys.Contains(key);
+
     /// <summary>The frontmost touchable node at a world position.</summary>
     public static Node? NodeAt(Vector2 position) => Router.Picker.Pick(position);
 

@@ -23,6 +23,10 @@ public sealed partial class InputRouter
 
     internal Picker Picker { get; } = new();
 
+    internal HashSet<Key> HeldKeys { get; } = [];
+
+    internal HashSet<Key> PressedKeys { get; } = [];
+
     internal bool HadInput { get; private set; }
 
     internal bool BackReleased { get; set; }
@@ -56,6 +60,7 @@ public sealed partial class InputRouter
     internal void Dispatch()
     {
         (HadInput, PressedThisFrame, BackReleased) = (false, false, false);
+        PressedKeys.Clear();
         if (Focus is { Node.ActiveInHierarchy: false })
             Focus = null;
 
@@ -76,6 +81,11 @@ public sealed partial class InputRouter
 
     private void Handle(in RawInput input)
     {
+        if (input.Kind == RawKind.KeyUp)
+            HeldKeys.Remove(input.Key);
+        else if (input.Kind == RawKind.KeyDown && HeldKeys.Add(input.Key))
+            PressedKeys.Add(input.Key);
+
         switch (input.Kind)
         {
             case RawKind.Move:

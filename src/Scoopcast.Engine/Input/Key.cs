@@ -12,4 +12,7 @@ public enum Key
     Right,
     Home,
     End,
+    C,
+    X,
+    Z,
 }

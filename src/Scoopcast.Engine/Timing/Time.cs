@@ -13,6 +13,9 @@ public static class Time
 
     public static float RealDelta => Clock.RealDelta;
 
+    /// <summary>The real length of a frame, averaged over the last few.</summary>
+    public static float SmoothDelta => Clock.SmoothDelta;
+
     public static int Frame => Clock.Frame;
 
     public static float Scale

@@ -30,4 +30,5 @@ public enum LanguageCategory
     LuckyWheel,
     Award,
     Ads,
+    Tester,
 }

@@ -1,5 +1,3 @@
-using Zephro;
-
 namespace Scoopcast.Game;
 
 public sealed partial class PopupSettings
@@ -14,13 +12,14 @@ public sealed partial class PopupSettings
     private readonly ItemSetting m_ToggleVibration = new();
     private readonly Label txtLanguage;
     private readonly CandyButton m_RateBtn = Theme.Button("Settings/rate_us", Tone.Gold, 280, 84, "star");
-    private readonly ZephroSDKCMPButton privacy = new();
+    private readonly GDPRPrivacyButton privacy = new();
     private readonly CandyButton accountButton = Theme.Button(null, Tone.Lilac, 196, 72).Named("BtnAccount");
     private readonly Dialog m_RectTransformMainPopup;
 
     public PopupSettings()
     {
         var language = Theme.Button(null, Tone.Sky, 196, 72).Named("BtnLanguage").OnClick(OnClickSelectLanguage);
+        var testerEntry = new CheckIsTesterController();
         txtLanguage = language.Caption;
         m_RectTransformMainPopup = this.Dialog("Settings/settings", Width, Height, Hide)
             .With(new MrecSlot(nameof(PopupSettings)))
@@ -38,12 +37,14 @@ public sealed partial class PopupSettings
                         Theme.Button("Settings/privacy", Tone.Lilac, 280, 84, "lock").Named("BtnPrivacy").With(privacy)
                     ),
                 Theme
-                    .Body(size: 20)
+                    .Body(size: 22)
                     .Colored(Palette.SoftInk)
-                    .Sized(480, 28)
-                    .At(Anchor.Bottom, 0, 44)
-                    .With(new AppVersionLabel())
+                    .Named("Version")
+                    .Sized(140, 40)
+                    .At(Anchor.Bottom, 0, 46)
+                    .With(new LbVersion(), testerEntry, new Button().OnClick(testerEntry.OnClickAva))
             );
+        this.Add(Theme.Title(size: 20).Sized(620, 26).At(Anchor.Bottom, 0, 15).With(new AppVersionLabel()));
     }
 
     private static Box Line(string subject, IElement control, Picture? icon = null) =>

@@ -38,7 +38,7 @@ public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
         }
     }
 
-    public void OnClickRateBtn() { }
+    public void OnClickRateBtn() => PopupRate.getInstance().ShowRate();
 
     public void OnLocalizeChange()
     {

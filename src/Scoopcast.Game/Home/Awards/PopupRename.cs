@@ -25,8 +25,6 @@ public sealed class PopupRename : SingletonPopup<PopupRename>
             );
     }
 
-    private static string CommunityAddress => MyFirebase.GetRemoteConfigStringvalue(MyFirebase.KEY_FACEBOOK_URL, "");
-
     public static PopupRename getInstance() => getInstance(TemplatePath, nameof(PopupRename));
 
     public override void Show()
@@ -34,7 +32,7 @@ public sealed class PopupRename : SingletonPopup<PopupRename>
         base.Show();
         txtName.Text = originalName = DBHelper.GetPlayer()?.username ?? "";
         txtName.Focus();
-        communityLink.SetActive(CommunityAddress != "");
+        communityLink.SetActive(CommunityPage.Exists);
     }
 
     public void ClickRename()
@@ -59,10 +57,5 @@ public sealed class PopupRename : SingletonPopup<PopupRename>
         Hide();
     }
 
-    /// <summary>Opens the community page. The address comes from outside, so only a web page is opened.</summary>
-    public void ClickText()
-    {
-        if (CommunityAddress is { Length: > 0 } address)
-            ILinks.Open(address, allowMail: false);
-    }
+    public void ClickText() => CommunityPage.Open();
 }

@@ -8,6 +8,7 @@ public sealed partial class PlayerInfoPanel
     private const float TextX = 30;
 
     private readonly Picture portrait = new();
+    private readonly CheckIsTesterController testerEntry = new();
 
     public PlayerInfoPanel()
     {
@@ -18,17 +19,25 @@ public sealed partial class PlayerInfoPanel
             .Add(
                 Theme
                     .Pill(Height + 6, Height + 6, Palette.Mint)
+                    .Named("BtnAvatar")
                     .At(Anchor.Left, Height / 2, 0)
+                    .With(new Button().OnClick(OnClickAvatar))
                     .Add(
                         new Node("Portrait")
                             .Fill(new Insets(Theme.Outline, Theme.Outline))
                             .With(new Mask { CornerRadius = Height / 2 })
                             .Add(portrait.Sized(Height).Docked(Anchor.Bottom))
                     ),
-                txtName.Sized(TextWidth, 30).At(TextX, 17),
+                txtName
+                    .Named("PlayerName")
+                    .Sized(TextWidth, 30)
+                    .At(TextX, 17)
+                    .With(new Button().OnClick(testerEntry.OnClickText)),
                 progressBar.At(TextX, -14).Add(txtLevel.Fill())
             );
-        this.Sized(Width, Height).Add(Theme.Tappable(plate).With(new MyButton()).OnClick(OnClickProfile));
+        this.Sized(Width, Height)
+            .With(testerEntry)
+            .Add(Theme.Tappable(plate).With(new MyButton()).OnClick(OnClickProfile));
     }
 
     public Label txtName { get; } = Theme.Body(size: 24);

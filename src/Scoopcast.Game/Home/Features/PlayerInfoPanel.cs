@@ -80,6 +80,14 @@ public sealed partial class PlayerInfoPanel : Component
         IngameNotificationCenter.DefaultCenter.RemoveObserver(GameEvent.EVENT_EXP_CHANGE, PlayExpUpAnim);
     }
 
+    private void OnClickAvatar()
+    {
+        if (GameUtils.IsTester())
+            testerEntry.OnClickAva();
+        else
+            OnClickProfile();
+    }
+
     private sealed class Slot
     {
         public PlayerInfoPanel? Panel { get; set; }

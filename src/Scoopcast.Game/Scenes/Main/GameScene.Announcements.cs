@@ -51,6 +51,7 @@ public sealed partial class GameScene
             PopupMessage.Show(problem);
         else
             CheckNewFeaturesUnlock();
+        FollowLink();
 
         if (IsAtRestAtHome)
             OfferMgr.CheckNewVersionMessage();

@@ -106,6 +106,7 @@ public sealed partial class GameScene : MyScene
     {
         SoundConfig.getInstance().PlayMusicHome();
         CheckAndShowDailyLogin();
+        ListenForLinks();
         InGameManager.IS_PLAYING = false;
         DayLoginUtils.IsNewDay();
         CheckNewAward().Forget();

@@ -41,6 +41,7 @@ public sealed partial class SceneSplash : MyScene
         OpenDatabase();
         SoundConfig.getInstance().PlayMusicHome();
         var remoteValues = StartRemoteValues();
+        DebugConsole.instance?.SetActive(Constants.TEST_MODE && Constants.SHOW_LOG);
         InitApp();
         StartServers(remoteValues).Forget();
     }
@@ -93,7 +94,11 @@ public sealed partial class SceneSplash : MyScene
         bool first = GamePlayerPrefs.GetInt(GamePlayerPrefs.PREF_FIRST_OPEN, 0) <= 0;
         GameDataManager.getInstance().m_IsFirstOpen = first;
         if (first)
+        {
             GamePlayerPrefs.SetInt(GamePlayerPrefs.PREF_FIRST_OPEN, 1);
+            LocalNotificationMgr.SendFirstSessionNotifications();
+        }
+        LocalNotificationMgr.SendNotiSessionStart(test: false);
     }
 
     private void CheckLogin()

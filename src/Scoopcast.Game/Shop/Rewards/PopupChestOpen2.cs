@@ -166,5 +166,11 @@ public sealed partial class PopupChestOpen2 : RevealPopup<PopupChestOpen2>
 
     private void ShowCounter() => txtNextCount.Text = unrevealed.Count.ToString(CultureInfo.InvariantCulture);
 
-    private void DoClose() => CollectThen(Hide);
+    private void DoClose() =>
+        CollectThen(() =>
+        {
+            Hide();
+            if (PopupRate.trigger)
+                PopupRate.getInstance().ShowRate();
+        });
 }
