@@ -3,7 +3,8 @@ namespace Scoopcast.Game;
 /// <summary>The making sub-screen, in its cup and cone variants.</summary>
 public sealed class MakeIceCreamScreen : Component
 {
-    public MakeIceCreamScreen() => this.Add(m_BasicMakeIceCream.Fill().Hidden(), m_MakeConeIceCream.Fill().Hidden());
+    public MakeIceCreamScreen() =>
+        this.Add(m_BasicMakeIceCream.Fill().Hidden(), m_MakeConeIceCream.Fill().Hidden(), new Veil(Palette.PinkTint));
 
     public MakeIceCreamController m_BasicMakeIceCream { get; } = new();
 

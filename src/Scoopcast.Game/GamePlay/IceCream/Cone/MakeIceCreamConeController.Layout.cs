@@ -29,7 +29,7 @@ public sealed partial class MakeIceCreamConeController
     ];
 
     private readonly FadeGroup m_TableBG_Cooking = new();
-    private readonly Picture pantry = new("icecream/kitchen/pantry");
+    private readonly FadeGroup pantry = new();
     private readonly Rig m_Pot = Standing("pot", PotDepth);
     private readonly Rig m_Kitchen = Standing("stove", PotDepth);
     private readonly Rig m_Syrup = new(ICConeCreamSO.BottleRig);
@@ -60,7 +60,12 @@ public sealed partial class MakeIceCreamConeController
                 .Add(
                     new Picture("icecream/kitchen/wall").Pivoted(Anchor.Bottom).At(0, -4),
                     new Picture("icecream/kitchen/worktop").Pivoted(Anchor.Top),
-                    pantry.At(84, 256).Add(new Picture("icecream/kitchen/shelf").Sized(450, 45).At(0, -85)),
+                    pantry
+                        .At(84, 256)
+                        .Add(
+                            new Picture("icecream/kitchen/pantry"),
+                            new Picture("icecream/kitchen/shelf").Sized(450, 45).At(0, -85)
+                        ),
                     m_Kitchen,
                     m_Pot,
                     m_Syrup.At(140, 320).Scaled(1.35f),

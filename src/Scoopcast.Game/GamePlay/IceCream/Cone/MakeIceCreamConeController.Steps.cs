@@ -5,13 +5,16 @@ namespace Scoopcast.Game;
 public sealed partial class MakeIceCreamConeController
 {
     private const float PotTiltsSeconds = 1.5f;
+    private const float StoveLeavesSeconds = 0.55f;
     private const float FillMachineSeconds = 5;
 
     protected override void EnterChooseIngredientStep()
     {
         m_CurrentStep = MakeConeIceCreamStep.Ingredient;
         Reveal(m_TableBG_Cooking);
-        pantry.SetActive(true);
+        Reveal(pantry);
+        m_Kitchen.KillTweens();
+        m_Kitchen.Node.X = 0;
         m_CookingStateController.SetActive(true);
         m_CookingStateController.ResetState();
         m_CookingStateController.EnterChooseState();
@@ -46,6 +49,10 @@ public sealed partial class MakeIceCreamConeController
         m_CookingStateController.EnterCookingState();
     }
 
+    // It starts slowly, while the pot lifts off it, and is gone before the bowl has taken its place.
+    private void SlideStoveAway() =>
+        m_Kitchen.TweenX(-Screen.Width, StoveLeavesSeconds).Eased(Ease.InCubic).OnComplete(() => m_Kitchen.Hidden());
+
     private IEnumerator<Wait> PourOut()
     {
         m_PourOutCreamSource.Stop();
@@ -72,7 +79,7 @@ public sealed partial class MakeIceCreamConeController
     {
         m_CoolingStateController.Hidden();
         m_Pot.Hidden();
-        pantry.Hidden();
+        FadeAway(pantry);
         m_Machine.SetActive(true);
         Table.SlideTo(m_CoolingPosAfter);
         DressMachine(ChosenCream.Skin);

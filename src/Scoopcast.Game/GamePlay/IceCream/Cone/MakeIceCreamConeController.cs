@@ -115,7 +115,7 @@ public sealed partial class MakeIceCreamConeController : IceCreamMachine
                 MoveTo(m_CookingPos, EnterCookingStep);
                 break;
             case MakeConeIceCreamStep.CookIngredient:
-                m_Kitchen.Hidden();
+                SlideStoveAway();
                 m_Syrup.Hidden();
                 m_CookingStateController.Hidden();
                 StartRoutine(PourOut());

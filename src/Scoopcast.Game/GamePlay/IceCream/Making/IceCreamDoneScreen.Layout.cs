@@ -8,7 +8,9 @@ public sealed partial class IceCreamDoneScreen
     private const int PerfectConfetti = 70;
     private const int GreatConfetti = 24;
 
-    private static readonly Color Plum = Color.Rgb(0x5e2456).WithAlpha(0.94f);
+    /// <summary>The background, out of which the show that follows fades in.</summary>
+    public static readonly Color Plum = Color.Rgb(0x5e2456);
+
     private static readonly Vector2 m_ZoomedPos = new(0, -330);
 
     private readonly FadeGroup m_BackgroundCanvasGroup = new();
@@ -45,7 +47,9 @@ public sealed partial class IceCreamDoneScreen
         m_ResultAnim.Attach(title.Sized(380, 80), "title", rigid: true);
         this.AsPopup()
             .Add(
-                m_BackgroundCanvasGroup.Fill().Add(new Box(Plum).Fill().Solid(), rays.At(0, -40).Sized(1100)),
+                m_BackgroundCanvasGroup
+                    .Fill()
+                    .Add(new Box(Plum.WithAlpha(0.94f)).Fill().Solid(), rays.At(0, -40).Sized(1100)),
                 confetti.At(0, -40).Sized(120),
                 m_AnimMover.Add(m_IceCreamContainer, m_ConeIceCreamContainer),
                 m_ResultAnim.At(0, 390),

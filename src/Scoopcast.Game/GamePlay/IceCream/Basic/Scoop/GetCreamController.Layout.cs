@@ -6,13 +6,15 @@ public sealed partial class GetCreamController
     private const float m_MinYPos = -104;
     private const float m_MaxYPos = 88;
     private const float FreezerHeight = -300;
+    private const float FreezerLeavesSeconds = 0.3f;
 
     private static readonly Vector2 SpoonGrip = new(-6, 8);
     private static readonly StationLayout Trays = new(m_XPos, m_MaxYPos, m_MinYPos, OnlyRow: m_MaxYPos);
 
     private readonly Node freezer = new("Freezer");
+    private readonly Picture spoonRest = new("icecream/kitchen/spoon-rest");
     private readonly Picture stock = new("icecream/kitchen/stock");
-    private readonly Label m_Guide = Theme.Title("Gameplay/scoop_guide", 27);
+    private readonly Label m_Guide = Theme.Title(size: 30);
     private readonly HintHand m_HandTutorial = new();
     private readonly ParticleEmitter sparkles = new(
         new ParticleStyle("icecream/controls/sparkle")
@@ -45,7 +47,7 @@ public sealed partial class GetCreamController
                     .Add(new Picture("icecream/kitchen/freezer").Pivoted(Anchor.Top).At(0, 232))
                     .Add(stock.At(0, -130), m_Guide.Sized(540, 44).At(0, -238))
                     .Add(m_ListCreamTray),
-                new Picture("icecream/kitchen/spoon-rest").At(-238, -22),
+                spoonRest.At(-238, -22),
                 sparkles,
                 m_Spoon,
                 m_HandTutorial
@@ -57,6 +59,8 @@ public sealed partial class GetCreamController
     public IReadOnlyList<IceCreamRaw> m_ListCreamTray { get; } =
     [.. Enumerable.Range(0, IceCreamController.SlotCount).Select(_ => new IceCreamRaw())];
 
+    private static float FreezerOutOfSight => FreezerHeight - Screen.Height / 2;
+
     private void SetOutTrays()
     {
         foreach (var (i, tray) in m_ListCreamTray.Index())
@@ -67,9 +71,12 @@ public sealed partial class GetCreamController
                 tray.SetIceCream(m_ListCream[i]);
         }
         stock.SetActive(active_cream <= 2);
+        spoonRest.PopIn();
         freezer.KillTweens();
-        freezer.At(0, FreezerHeight - Screen.Height / 2).TweenY(FreezerHeight, 0.35f).Eased(Ease.OutCubic);
+        freezer.At(0, FreezerOutOfSight).TweenY(FreezerHeight, 0.35f).Eased(Ease.OutCubic);
     }
+
+    private void ShowGuide(string key) => m_Guide.Text = LanguageUtils.GetLocalizeShort(key, LanguageCategory.Gameplay);
 
     private void Sparkle(IElement? at)
     {

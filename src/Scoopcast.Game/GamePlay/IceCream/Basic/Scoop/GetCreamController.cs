@@ -46,7 +46,11 @@ public sealed partial class GetCreamController : Component
         PointAtSpoon();
     }
 
-    public void StopPuttingCream() => Node.Active = false;
+    public void StopPuttingCream()
+    {
+        spoonRest.Hidden();
+        freezer.TweenY(FreezerOutOfSight, FreezerLeavesSeconds).Eased(Ease.InCubic).OnComplete(() => this.Hidden());
+    }
 
     public void ResetData()
     {
@@ -80,6 +84,7 @@ public sealed partial class GetCreamController : Component
     private void OnGettingIceCream(int index)
     {
         m_IsSpooningCream = true;
+        ShowGuide("scoop_hold_guide");
         m_Spoon.PlayAnimScooping();
         m_Spoon.SetIceCream(m_ListCream.First(cream => cream.index == index), immediately: false);
         OpenTrays(tray => tray.m_CreamIndex == index);
@@ -97,6 +102,7 @@ public sealed partial class GetCreamController : Component
     {
         m_CurrentCreamIndex = index;
         m_Spoon.isHavingIceCream = true;
+        ShowGuide("scoop_carry_guide");
         OpenTrays(_ => false);
         Sparkle(m_Spoon);
         HintDrag(m_ListCreamTray.First(tray => tray.m_CreamIndex == index), m_CreamPlacement);
@@ -107,6 +113,7 @@ public sealed partial class GetCreamController : Component
         if (m_CurrentCreamIndex < 0)
             return;
         m_IsSpooningCream = false;
+        ShowGuide("scoop_guide");
         m_Controller.ChooseCreamForSlot(m_CurrentCreamIndex, m_IceCreamSlot++);
         isFinishedTut = true;
         m_HandTutorial.Hide();
@@ -122,6 +129,7 @@ public sealed partial class GetCreamController : Component
     private void ForgetScoop()
     {
         m_IsSpooningCream = false;
+        ShowGuide("scoop_guide");
         m_CurrentCreamIndex = IceCreamCreationModel.NoItem;
         OpenTrays(_ => false);
         foreach (var tray in m_ListCreamTray)
@@ -138,7 +146,7 @@ public sealed partial class GetCreamController : Component
     private void PointAtSpoon()
     {
         if (!isFinishedTut)
-            m_HandTutorial.ShowAt(m_Spoon.Node.Position + SpoonGrip, HandGesture.Tap);
+            m_HandTutorial.ShowAt(m_Spoon.Node.Position + SpoonGrip, HandGesture.Hold);
     }
 
     private void HintDrag(IElement from, IElement? to)

@@ -8,7 +8,9 @@ public abstract partial class OrderPanel
     /// <summary>From the top of a stream to the card's centre: under the header, and above the character's eyes.</summary>
     public const float StreamY = -250;
 
-    private const float ViewerColumn = -140;
+    // The reward is on the side of the header's counter, so that its coins never fly across the viewer's words.
+    private const float WindowColumn = -140;
+    private const float ViewerColumn = 140;
 
     private readonly FadeGroup m_CanvasGroup = new();
     private readonly Picture m_Avatar = new();
@@ -26,18 +28,18 @@ public abstract partial class OrderPanel
             .With(m_CanvasGroup)
             .Add(
                 Theme.Panel(Width, Height),
-                new Picture("live/stream/window").At(140, 7).Add(container.Named("Wanted")),
-                m_Avatar.Sized(92).At(-222, 86),
-                viewerName.Sized(160, 44).At(-86, 104),
+                new Picture("live/stream/window").At(WindowColumn, 7).Add(container.Named("Wanted")),
+                m_Avatar.Sized(92).At(ViewerColumn - 82, 70),
+                viewerName.Sized(160, 44).At(ViewerColumn + 54, 88),
                 Theme
                     .Body("Gameplay/order_from", 20)
                     .Colored(Palette.SoftInk)
                     .Aligned(Anchor.Left)
                     .Sized(160, 28)
-                    .At(-86, 70),
-                new Picture("live/stream/speech").At(ViewerColumn, -6).Add(message.Fill(new Insets(14, 20, 14, 6))),
-                Theme.Counter("gold", m_RewardGold, 170).At(ViewerColumn + 8, -94),
-                m_DoneCheck.At(Anchor.TopRight, -40, -36).Rotated(-10)
+                    .At(ViewerColumn + 54, 54),
+                new Picture("live/stream/speech").At(ViewerColumn, -34).Add(message.Fill(new Insets(14, 20, 14, 6))),
+                Theme.Counter("gold", m_RewardGold, 170).At(WindowColumn + 8, -140),
+                m_DoneCheck.At(Anchor.BottomRight, -40, 26).Rotated(-10)
             );
     }
 

@@ -20,7 +20,11 @@ public sealed class RecommendIceCreamObject : Component
                 new Box(Palette.Shadow, 22).Sized(Width, Height).At(3, -6),
                 canvas.Add(m_IceCreamRecommendContainer.At(Anchor.Bottom, 0, 24).Scaled(0.39f)),
                 Theme.Counter("gold", m_RewardGold, 92, 34).At(Anchor.Bottom, -16, 0),
-                m_Avatar.Sized(48).At(Anchor.BottomRight, -14, 2)
+                m_Avatar.Sized(48).At(Anchor.BottomRight, -14, 2),
+                // The lists put the same mark on the items that this order needs.
+                new Picture("icecream/controls/ordered")
+                    .At(Anchor.TopRight, 4, -4)
+                    .Scaled(-0.85f, 0.85f)
             );
 
     public void SetRecommend()

@@ -81,6 +81,7 @@ public abstract partial class LiveShow
     {
         (currentWaitToEatTime, isFinishedTut) = (0, true);
         m_HandTutorial.Hide();
+        feedingGuide.Hidden();
         hearts.Emit(BiteHearts);
         biteTwinkles.Play();
         Eat();
@@ -89,10 +90,11 @@ public abstract partial class LiveShow
     private void PointAt(IElement? food)
     {
         m_GoalCream = food;
+        feedingGuide.SetActive(food is not null);
         if (food is null)
             m_HandTutorial.Hide();
         else
-            m_HandTutorial.ShowAt(food.Node.WorldRect.Center, HandGesture.Tap);
+            m_HandTutorial.ShowAt(food.Node.WorldRect.Center, HandGesture.Hold);
     }
 
     private void ShowMouthAreas(bool shown)

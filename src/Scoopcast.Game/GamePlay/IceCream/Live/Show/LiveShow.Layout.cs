@@ -10,6 +10,7 @@ public abstract partial class LiveShow
 
     private readonly PointerEventManager pointerEventManager = new();
     private readonly Label m_TxtViewerCount = Theme.Body();
+    private readonly Label feedingGuide = Theme.Title("Gameplay/feed_guide", 34);
     private readonly Node m_RecommendCompleteTextPos = new("OrderGoldPos");
     private readonly Node m_TakePicture = new("PictureArea");
     private readonly FadeGroup m_HideableUI = new();
@@ -47,6 +48,7 @@ public abstract partial class LiveShow
                     .Fill()
                     .With(m_HideableUI)
                     .Add(
+                        feedingGuide.Sized(340, 90).At(Anchor.Top, 24, -196),
                         new LiveBadge(m_TxtViewerCount.Named("ViewerCount")),
                         m_LiveChat.Docked(Anchor.BottomLeft, Margin, 10),
                         Theme
@@ -60,8 +62,9 @@ public abstract partial class LiveShow
                             .Hidden()
                             .Add(Theme.Tappable(print).OnClick(ShareSnapshot)),
                         m_CompletePanel.At(Anchor.Top, 0, OrderPanel.StreamY),
-                        m_RecommendCompleteTextPos.At(Anchor.Top, 140, -330),
-                        m_HandTutorial.Hidden()
+                        m_RecommendCompleteTextPos.At(Anchor.Top, 120, -464),
+                        m_HandTutorial.Hidden(),
+                        new Veil(IceCreamDoneScreen.Plum)
                     ),
                 Carried.Fill(),
                 m_FlashScreen.Named("Flash").Fill()
