@@ -1,12 +1,38 @@
 namespace Scoopcast.Driver;
 
-/// <summary>The eight steps of a cone, its show, and every cone item on a finished product.</summary>
+/// <summary>The eight steps of a cone, and its show.</summary>
 public static class ConeTour
 {
     [Tour("cone")]
-    public static void Steps(Tour tour)
+    public static void English(Tour tour)
     {
         using var game = GameDriver.Launch();
+        Steps(tour, game);
+    }
+
+    [Tour("cone-portuguese")]
+    public static void Portuguese(Tour tour)
+    {
+        using var game = GameDriver.Launch();
+        game.StartToHome();
+        game.OpenSettings();
+        game.ChooseLanguage("pt");
+        game.Click("PopupSettings/BtnClose");
+        Steps(tour, game);
+    }
+
+    [Tour("cone-request")]
+    public static void Request(Tour tour)
+    {
+        using var game = GameDriver.Launch();
+        game.StartAtLevel(2);
+        game.GoLive();
+        game.Wait(4);
+        tour.Shot(game, "card");
+    }
+
+    private static void Steps(Tour tour, GameDriver game)
+    {
         var order = ConeMoves.PlainCone;
         (order.creamIndexs, order.leftDecoIndex) = ([2], 1);
         game.StartToCone(order);
@@ -67,48 +93,5 @@ public static class ConeTour
         Shot("show-first-bite");
         game.Until(() => cone.m_IceCream?.Current_state == 3);
         Shot("show-chewing", 1.2f);
-    }
-
-    [Tour("cone-request")]
-    public static void Request(Tour tour)
-    {
-        using var game = GameDriver.Launch();
-        game.StartAtLevel(2);
-        game.GoLive();
-        game.Wait(4);
-        tour.Shot(game, "card");
-    }
-
-    [Tour("cone-items")]
-    public static void Products(Tour tour)
-    {
-        using var game = GameDriver.Launch();
-        game.StartToHome();
-        var sheet = game.Show(new Box(Palette.Panel).AsPopup());
-        for (int i = 0; i < 8; i++)
-            Add(i, 1, (i % 4 - 1.5f) * 158, 330 - i / 4 * 230, 0.47f);
-        for (int i = 0; i < 5; i++)
-        {
-            for (int stage = 2; stage <= 4; stage++)
-                Add(i, stage, (i - 2) * 126, 250 - stage * 190, 0.38f);
-        }
-        game.Step();
-        tour.Shot(game, "products");
-
-        void Add(int i, int stage, float x, float y, float scale)
-        {
-            var model = new IceCreamCreationModel
-            {
-                cupIndex = i % 5 + 1,
-                creamIndexs = [i + 1],
-                leftDecoIndex = i % 4 * 2 + 1,
-                rightDecoIndex = (i + i / 4) % 4 * 2 + 2,
-                toppingIndex = i % 5 + 1,
-            };
-            var view =
-                ConeIceCreamController.GetIceCreamControllerFromModel(model, makingState: false)
-                ?? throw new DriverException("There is no such cone.");
-            sheet.Node.AddChild(view.At(x, y).Scaled(scale)).SetState(stage);
-        }
     }
 }

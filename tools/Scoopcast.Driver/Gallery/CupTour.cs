@@ -1,6 +1,6 @@
 namespace Scoopcast.Driver;
 
-/// <summary>The eight steps of a cup, its result, and every cup item on a finished product.</summary>
+/// <summary>The eight steps of a cup, and its result.</summary>
 public static class CupTour
 {
     [Tour("cup")]
@@ -108,48 +108,5 @@ public static class CupTour
         game.MakeWrongCup();
         game.Wait(1.6f);
         tour.Shot(game, "result-great");
-    }
-
-    [Tour("cup-items")]
-    public static void Products(Tour tour)
-    {
-        using var game = GameDriver.Launch();
-        game.StartToHome();
-        var sheet = game.Show(new Box(Palette.Panel).AsPopup());
-        int[][] decorations =
-        [
-            [1, 2, 3],
-            [5, 4, 6],
-            [7, 8, 9],
-            [10, 12, 11],
-        ];
-        for (int i = 0; i < 6; i++)
-        {
-            int[] deco = decorations[i % decorations.Length];
-            var model = new IceCreamCreationModel
-            {
-                cupIndex = i + 1,
-                creamIndexs = [.. Enumerable.Range(0, 4).Select(slot => (i * 2 + slot * 3) % 12 + 1)],
-                siroIndex = i + 1,
-                toppingIndex = i + 1,
-                leftDecoIndex = deco[0],
-                middleDecoIndex = deco[1],
-                rightDecoIndex = deco[2],
-            };
-            Add(model, 1, (i % 3 - 1) * 210, 310 - i / 3 * 260, 0.6f);
-            Add(model, 1, (i - 2.5f) * 106, -170, 0.32f);
-            if (i < 5)
-                Add(CupMoves.PlainCup, i + 1, (i - 2) * 126, -420, 0.42f);
-        }
-        game.Step();
-        tour.Shot(game, "products");
-
-        void Add(IceCreamCreationModel model, int stage, float x, float y, float scale)
-        {
-            var view =
-                IceCreamController.GetIceCreamControllerFromModel(model)
-                ?? throw new DriverException("There is no such cup.");
-            sheet.Node.AddChild(view.At(x, y).Scaled(scale)).SetState(stage);
-        }
     }
 }

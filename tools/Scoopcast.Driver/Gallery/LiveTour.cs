@@ -23,21 +23,15 @@ public static class LiveTour
         var session = GameDataManager.getInstance();
         var items = GameResourceManager.getInstance();
         var sheet = game.Show(new Box(Palette.Mint).AsPopup());
-        foreach (var (i, cup) in items.CupDatabase.Keys.Index())
-        {
-            var order = items.GetRandomIceCreamModel();
-            order.cupIndex = cup;
-            session.m_RecommendedIceCreamData = new() { iceCreamModel = order, avatar = items.GetRandomAvatar() };
-            sheet.Node.AddChild(new RecommendIceCreamObject().At(i % 3 * 200 - 200, 440 - i / 3 * 230)).SetRecommend();
-        }
-        sheet.Node.AddChild(new RecommendIceCreamComplete().At(0, -70)).ShowPanel(complete: false);
+        session.GenerateRecommendData();
+        sheet.Node.AddChild(new RecommendIceCreamComplete().At(0, 200)).ShowPanel(complete: false);
         session.m_RecommendSMData = new()
         {
             have_order = true,
             item_recommend = items.SMDatabase.Keys.First(),
             avatar = items.GetRandomAvatar(),
         };
-        sheet.Node.AddChild(new RecommendSupermarketObject().At(0, -395)).ShowPanel(complete: true);
+        sheet.Node.AddChild(new RecommendSupermarketObject().At(0, -200)).ShowPanel(complete: true);
         game.Wait(0.9f);
         tour.Shot(game, "cards");
     }

@@ -8,11 +8,10 @@ public static class ResultTour
     {
         using var game = GameDriver.Launch();
         game.StartToHome();
-        using var frame = game.Render();
-        using var image = SkiaSharp.SKImage.FromBitmap(frame);
-        var screen = Sprite.FromImage("table", image);
-        // At home, the features that each claim opens would be announced over the next result.
-        game.GoLive();
+        var show = game.SkipToShow();
+        game.Step();
+        var screen = show.starterScreenShot;
+        show.HidePanel();
 
         GameDataManager.PERFECT_TOPPING = true;
         PopupEndLiveIceCream.getInstance().Show(screen, null);
