@@ -37,13 +37,14 @@ public class EndOfLiveTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    public void TheAdPaysTheMultiplierThatWasShownWhenItWasPressed(int multiplier)
+    [InlineData("Basic", 2)]
+    [InlineData("Basic", 5)]
+    [InlineData("SuperMarket", 4)]
+    public void TheAdPaysTheMultiplierThatWasShownWhenItWasPressed(string mode, int multiplier)
     {
         using var game = AtHome();
-        Open("Basic");
-        var bar = PopupEndLiveIceCream.getInstance().m_GoldMultiplierManager;
+        var closed = Open(mode);
+        var bar = game.WaitFor<MissionEndGoldMultiplier>();
         game.Press(game.Reach("BtnClaimAd"));
         game.Until(() => bar.CurrentMultiplier != multiplier);
         game.Until(() => bar.CurrentMultiplier == multiplier);
@@ -52,7 +53,27 @@ public class EndOfLiveTests
         game.WatchAd();
 
         Assert.Equal(200 * multiplier, Player.gold);
-        Assert.False(PopupEndLiveIceCream.getInstance().IsShowing());
+        Assert.Equal(mode == "Basic", closed.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData("Basic", "MakeIceCream", "10")]
+    [InlineData("Cone", "MakeIceCream_Cone", "10")]
+    [InlineData("SuperMarket", "Supermarket", "3")]
+    [InlineData("PK", "PK", "1")]
+    public void OpeningLogsTheLastStepAndTheFreeClaimBringsAnInterstitial(string mode, string placement, string step)
+    {
+        using var game = AtHome(
+            new() { Remote = { ["inter_delay_after_inter_seconds"] = 0, ["chapter_show_inter"] = 0 } }
+        );
+
+        Open(mode);
+        var logged = Assert.Single(game.AnalyticsEvents(), logged => logged.Name == "live_stream");
+        Assert.Equal((placement, step), (logged["placement"], logged["step_number"]));
+
+        Assert.False(game.IsShowingAd());
+        game.Click("BtnClaimFree");
+        game.Until(game.IsShowingAd, seconds: 3);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ public sealed class MainRoadTests
 {
     private const int OrderGold = 500;
     private const int ChatGold = 200;
+    private const int EarlierGold = 70;
 
     // Two chat donations can still vary; all three always make the same total.
     private const float AllChatDonationsSeconds = 68;
@@ -12,7 +13,14 @@ public sealed class MainRoadTests
     public enum Moment
     {
         Ringing,
-        Making,
+        Ingredients,
+        Blending,
+        ChoosingCup,
+        Scooping,
+        Syrup,
+        Decorating,
+        ChoosingTopping,
+        Pouring,
         MadeCup,
         OrderPaid,
         HalfEaten,
@@ -57,7 +65,14 @@ public sealed class MainRoadTests
 
     [Theory]
     [InlineData(Moment.Ringing, 0, 1)]
-    [InlineData(Moment.Making, 0, 1)]
+    [InlineData(Moment.Ingredients, 0, 1)]
+    [InlineData(Moment.Blending, 0, 1)]
+    [InlineData(Moment.ChoosingCup, 0, 1)]
+    [InlineData(Moment.Scooping, 0, 1)]
+    [InlineData(Moment.Syrup, 0, 1)]
+    [InlineData(Moment.Decorating, 0, 1)]
+    [InlineData(Moment.ChoosingTopping, 0, 1)]
+    [InlineData(Moment.Pouring, 0, 1)]
     [InlineData(Moment.MadeCup, 0, 1)]
     [InlineData(Moment.OrderPaid, OrderGold, 1)]
     [InlineData(Moment.HalfEaten, OrderGold, 1)]
@@ -70,13 +85,15 @@ public sealed class MainRoadTests
         {
             using var game = GameDriver.Launch(new() { Remote = { ["max_comment_donate_time"] = 0 } });
             game.StartToHome();
+            DBHelper.IncreaseGold(DBHelper.GameData, EarlierGold, "test");
+            DBHelper.SaveGameData(DBHelper.GameData, forceSave: true);
             foreach (var step in Steps(game).Take((int)moment + 1))
                 step();
 
             game.Restart(crash);
 
             Assert.Equal(HomeSubScreen.Home, game.StartToHome().m_CurrentSubScreen);
-            Assert.Equal((gold, level), ((int)DBHelper.GameData.gold, DBHelper.GameData.level));
+            Assert.Equal((EarlierGold + gold, level), ((int)DBHelper.GameData.gold, DBHelper.GameData.level));
         }
     }
 
@@ -93,6 +110,8 @@ public sealed class MainRoadTests
         Assert.Equal(3, DBHelper.GameData.data.play_ice_cream_mode_count["Basic"]);
     }
 
+    private static IceCreamCreationModel Order => MakingMoves.Ordered;
+
     private static string Saved(GameDriver game) =>
         game.Sql("select gold, level, cast(exp as int), follower from DBGameData");
 
@@ -105,8 +124,46 @@ public sealed class MainRoadTests
                 game.Wait(2);
             },
             game.TakeOrder,
-            game.MakeRequestedCup,
-            () => game.Until(() => DBHelper.GameData.gold > 0),
+            () =>
+            {
+                game.ChooseItems(Order.creamIndexs);
+                game.Press(game.Reach("BtnBlend"));
+                game.Wait(1);
+            },
+            () =>
+            {
+                game.Release();
+                game.Blend();
+                game.TapItem(Order.cupIndex);
+            },
+            () =>
+            {
+                game.PressDone();
+                game.DipSpoon(Order.creamIndexs[0]);
+                game.Wait(1);
+            },
+            () =>
+            {
+                game.Release();
+                Order.creamIndexs.ForEach(game.Scoop);
+                game.PressDone();
+                game.ChooseItems(Order.siroIndex);
+                game.Wait(1);
+            },
+            () => game.TapItem(Order.leftDecoIndex),
+            () =>
+            {
+                game.ChooseItems(Order.middleDecoIndex, Order.rightDecoIndex);
+                game.TapItem(Order.toppingIndex);
+            },
+            () =>
+            {
+                game.PressDone();
+                var pour = game.WaitFor<PourToppingController>();
+                game.ShakeUntil(() => pour.currentToppingState == ToppingState.Enough);
+            },
+            game.Release,
+            () => game.Until(() => DBHelper.GameData.gold > EarlierGold),
             () =>
             {
                 game.FeedSpoonful(0);

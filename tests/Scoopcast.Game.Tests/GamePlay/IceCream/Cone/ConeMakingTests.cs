@@ -128,6 +128,37 @@ public class ConeMakingTests
     }
 
     [Fact]
+    public void AnIngredientUnlockedByAnAdIsNeverChargedForAndDoneEndsTheChoice()
+    {
+        using var game = GameDriver.Launch(
+            new()
+            {
+                Remote =
+                {
+                    ["Cone_Ingredient_matcha_level"] = 1,
+                    ["Cone_Ingredient_matcha_ads"] = true,
+                    ["Cone_Ingredient_matcha_price"] = 100,
+                },
+            }
+        );
+        var machine = game.StartToCone(ConeMoves.PlainCone);
+        DBHelper.GameData.gold = 500;
+        const int Locked = 4;
+
+        game.TapItem(Locked);
+        game.WatchAd();
+        game.TapItem(1);
+        game.TapItem(Locked);
+        var other = game.Reach(game.CellOf(2));
+        game.PressDone();
+        game.Click(other);
+
+        game.Until(() => machine.m_CurrentStep == MakeConeIceCreamStep.CookIngredient);
+        Assert.Equal(500, DBHelper.GameData.gold);
+        Assert.Equal("matcha", game.AnalyticsEvents().Last(logged => logged.Name == "live_stream")["material"]);
+    }
+
+    [Fact]
     public void ABoughtDecorationIsChosenAtOnceTakesItsSideAndIsOwnedApartFromTheCups()
     {
         const int Macaron = 3;

@@ -77,6 +77,30 @@ public class ConeShowTests
     }
 
     [Fact]
+    public void SheLovesTheFirstAndTheLastBiteAndCriesWhenTheConeIsPulledAway()
+    {
+        using var game = GameDriver.Launch();
+        var show = Start(game);
+        var cone = game.TakeCone(0);
+        string? ReactionToBite(int stage)
+        {
+            game.CarryToMouth();
+            game.Until(() => cone.m_IceCream?.Current_state == stage);
+            game.MoveTo(Away, 0.2f);
+            game.Wait(2.3f);
+            return show.m_Character.m_Character.Current(1)?.Name;
+        }
+
+        Assert.Equal("love", ReactionToBite(2));
+        Assert.Equal("freezy", ReactionToBite(3));
+        game.MoveTo(show.m_EatRect.Position);
+        game.MoveTo(Away);
+        Assert.Equal((CharacterEmoteType.Cry, 3), (show.m_Character.currentEmote, cone.m_IceCream?.Current_state));
+        Assert.Equal("freezy", ReactionToBite(4));
+        Assert.Equal("love", ReactionToBite(5));
+    }
+
+    [Fact]
     public void TheViewersStartFromTheDatabaseAndNotFromTheRemoteValue()
     {
         using var game = GameDriver.Launch(new() { Remote = { ["base_viewer"] = 5 } });
