@@ -21,6 +21,16 @@ internal sealed record TableCheck(ContentBuild Build, ArtLibrary Art)
         }
     }
 
+    /// <summary>Reads a table as <see cref="GameJson.ReadContent"/> does.</summary>
+    public T? Read<T>(string file)
+        where T : class => Read(file, (JsonTypeInfo<T>)GameJson.ContentOptions.GetTypeInfo(typeof(T)));
+
+    public void Require(bool holds, string file, string key, string problem)
+    {
+        if (!holds)
+            Build.Fail(file, key, problem);
+    }
+
     public void Unique<T>(string file, string what, IEnumerable<T> values)
         where T : notnull
     {

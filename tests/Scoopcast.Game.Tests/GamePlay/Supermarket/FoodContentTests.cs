@@ -90,20 +90,10 @@ public sealed class FoodContentTests : IDisposable
     [InlineData(PartTimeJobConfigSO.File, "\"Vanilla\",", "", "Vanilla: there is no such ingredient")]
     public void ABrokenTableFailsTheBuild(string file, string sound, string broken, string error)
     {
-        string source = Path.Combine(game.DataFolder, "content");
-        foreach (
-            string copied in ((string[])["data", "art/food", "art/kitchen"]).SelectMany(folder => Content.List(folder))
-        )
-        {
-            string text = Content.ReadText(copied);
-            var target = new FileInfo(Path.Combine(source, copied));
-            target.Directory?.Create();
-            File.WriteAllText(target.FullName, copied == file ? text.Replace(sound, broken) : text);
-        }
-        var build = new ContentBuild(source, Path.Combine(game.DataFolder, "out"));
+        string[] folders = ["data", "art/food", "art/kitchen"];
 
-        new FoodStep().Run(build);
+        var errors = BrokenContent.ErrorsOf(new FoodStep(), game, folders, file, sound, broken);
 
-        Assert.Contains(build.Errors, found => found.Contains(error));
+        Assert.Contains(errors, found => found.Contains(error));
     }
 }
