@@ -33,18 +33,22 @@ public sealed partial class PKMukbangCharacter
         this.Sized(Width, Height)
             .With(new Mask())
             .Add(
-                Stage("Room")
+                // Wall and table are sized, not scaled, and nothing is drawn behind the table: both make a frame cheaper.
+                new Node("Room")
+                    .Sized(Width, TableLine + Margin)
+                    .Docked(Anchor.Top)
+                    .With(new Mask())
                     .Add(
-                        Wall.Sized(Screen.Width, Screen.Height).Pivoted(Anchor.Top).At(0, CharacterPanel.TableLine),
-                        gloom.Sized(Screen.Width, Screen.Height).Pivoted(Anchor.Bottom),
-                        rays.At(0, 300)
+                        Wall.Sized(Screen.Width * RoomScale, Screen.Height * RoomScale)
+                            .Docked(Anchor.Top, 0, CharacterPanel.TableLine * RoomScale - TableLine),
+                        gloom.Fill(),
+                        Stage("Light").Add(rays.At(0, 300)),
+                        boost.Sized(Width, Height).Docked(Anchor.Top)
                     ),
-                boost.Fill(),
+                Stage("Seat").Add(applause.Sized(400, 60).At(0, -30), m_Character),
+                Table.Sized(Screen.Width * RoomScale).Docked(Anchor.Top, 0, -TableLine),
                 Stage("Stand")
                     .Add(
-                        applause.Sized(400, 60).At(0, -30),
-                        m_Character,
-                        Table.Sized(Screen.Width).Pivoted(Anchor.Top),
                         m_ParticleEmoji.At(outward * 180, 20),
                         m_IceCreamContainer.Scaled(0.84f).At(0, -116),
                         m_EatRect.At(0, CharacterFigure.MouthHeight - 10),
