@@ -54,6 +54,7 @@ public sealed partial class PopupPK : SingletonPopup<PopupPK>
 
     public void ToLivePanel()
     {
+        m_PreparePanel.Hidden();
         m_MakeIceCreamController.Hidden();
         m_LiveController.SetActive(true);
         m_LiveController.SetupPK();
@@ -81,13 +82,12 @@ public sealed partial class PopupPK : SingletonPopup<PopupPK>
     {
         if (!canClickExit)
             return;
-        PopupMessage.Show(
+        quitBox = PopupMessage.Confirm(
             LanguageUtils.GetLocalizeString("msg_quit_pk", "Are you sure you want to quit?.", LanguageCategory.PK),
             LanguageUtils.GetLocalizeString("title_quit_pk", "Exit level?", LanguageCategory.PK),
             LanguageUtils.GetLocalizeString("exit", "Exit level", LanguageCategory.Common),
             () => Hide(null)
         );
-        quitBox = PopupMessage.instance;
     }
 
     protected override void OnEnabled() => GameScene.instance?.HideUIHome();

@@ -66,14 +66,14 @@ public sealed partial class PopupSupermarket : SingletonPopup<PopupSupermarket>
         if (!canClickExit)
             return;
         string title = Text("title_quit_supermarket", "Exit level?");
-        PopupMessage.Show(
+        var box = PopupMessage.Confirm(
             Text("msg_quit_supermarket", "Any unsaved process will be lost."),
             title,
             LanguageUtils.GetLocalizeString("exit", "Exit level", LanguageCategory.Common),
             () => Hide(null)
         );
         // The box writes its title in capitals.
-        PopupMessage.getInstance().m_LbTitle.Text = title;
+        box.m_LbTitle.Text = title;
 
         static string Text(string code, string fallback) =>
             LanguageUtils.GetLocalizeString(code, fallback, LanguageCategory.Supermarket);

@@ -11,6 +11,7 @@ public sealed partial class PopupMessage : Popup
     private Action? m_OnClickMiddle;
     private Action? m_OnClickRight;
     private bool disableHide;
+    private bool backDeclines;
     private int showings;
 
     public static PopupMessage? instance => App.State<Slot>().Box is { IsDestroyed: false } box ? box : null;
@@ -31,6 +32,15 @@ public sealed partial class PopupMessage : Popup
         box.m_LbTitle.Text = title.ToUpperInvariant();
         box.m_LbTitle.SetActive(title != "");
         box.Open(msg, twoButtons: false, disableHide ? ButtonPosition.None : ButtonPosition.Middle, disableHide);
+    }
+
+    /// <summary>One button, for a step that can't be undone: the back key declines it, as the cross does.</summary>
+    public static PopupMessage Confirm(string msg, string title, string lbMiddle, Action onClickMiddle)
+    {
+        Show(msg, title, lbMiddle, onClickMiddle);
+        var box = getInstance();
+        box.backDeclines = true;
+        return box;
     }
 
     public static void Show2Btns(
@@ -126,7 +136,7 @@ public sealed partial class PopupMessage : Popup
         {
             ButtonPosition.Left => m_BtnLeft,
             ButtonPosition.Right => m_BtnRight,
-            ButtonPosition.Middle => m_BtnMiddle,
+            ButtonPosition.Middle => backDeclines ? m_ButtonClose : m_BtnMiddle,
             _ => null,
         };
         button?.Click();
@@ -146,7 +156,7 @@ public sealed partial class PopupMessage : Popup
 
     private void Open(string message, bool twoButtons, ButtonPosition backPress, bool stays)
     {
-        (m_BackPressPosition, disableHide) = (backPress, stays);
+        (m_BackPressPosition, disableHide, backDeclines) = (backPress, stays, false);
         Arrange(message, twoButtons);
         Show();
     }

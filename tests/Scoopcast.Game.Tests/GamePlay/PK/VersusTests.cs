@@ -98,10 +98,9 @@ public class VersusTests
         game.Wait(0.3f);
         Assert.True(Blending());
 
-        // The back key asks, and then answers.
         game.PressKey(Key.Back);
         game.Wait(0.5f);
-        game.PressKey(Key.Back);
+        game.WaitFor<PopupMessage>().OnClickMiddle();
         game.Wait(3);
 
         Assert.Null(game.Find<PopupPK>());
@@ -111,6 +110,23 @@ public class VersusTests
         bool Blending() =>
             game.FindAll<AudioSource>()
                 .Any(source => source is { IsPlaying: true, Clip.Name: var name } && name.Contains("blender"));
+    }
+
+    [Theory]
+    [InlineData(GameFeature.PK)]
+    [InlineData(GameFeature.Supermarket)]
+    public void TheBackKeyAsksWhetherToQuitAndThenDeclines(GameFeature mode)
+    {
+        using var game = AtHome();
+        game.OpenFeature(mode);
+
+        foreach (bool asks in (bool[])[true, false, true, false])
+        {
+            game.Wait(1);
+            game.PressKey(Key.Back);
+            game.Wait(1);
+            Assert.Equal((asks, false), (game.Sees("Exit level"), game.Sees("BtnLive")));
+        }
     }
 
     [Fact]
