@@ -51,6 +51,10 @@ public class DailyLoginTests
             if (gold > 0)
                 return;
             Assert.Equal("Maid", Saved.data.current_skin);
+            Assert.Contains(
+                game.WaitFor<PlayerInfoPanel>().Node.GetAllInChildren<Picture>(),
+                picture => picture.Sprite?.Name == CharacterFigure.Portrait("Maid")?.Name
+            );
             game.Click("PopupGetRewardDeco/BtnOk");
         }
     }
@@ -91,6 +95,8 @@ public class DailyLoginTests
         game.WaitFor<PopupDailyLogin>().OnClickClaim();
 
         Assert.Equal((0, 7), (Saved.gold, Saved.data.daily_login_count));
+        game.CloseDailyPopup();
+        Assert.False(game.Sees("ButtonDailyLogin/icon_notice"));
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed class DailyLoginManager : SingletonObject<DailyLoginManager>
 
     public bool IsFinished => Player?.daily_login_count >= CalendarDays;
 
+    public bool CanClaim => !IsClaimTodayReward() && !IsFinished;
+
     private static DBUserProperty? Player => DBHelper.GetGameData()?.data;
 
     private static DateTime Today => WallClock.Now.Date;

@@ -42,10 +42,10 @@ public sealed partial class PopupDailyLogin
         var prize = new Node("Skin")
             .Fill()
             .Add(
+                Celebration.Twinkles(460, 110).At(0, -26),
                 new Picture(CharacterFigure.Portrait(LastDaySkin)).Sized(196).Docked(Anchor.BottomRight, -12, 12),
                 Theme.Title("Common/daily_login_skin", 34).Colored(Palette.Lemon).Sized(216, 100).At(-52, -26),
-                new Picture("daily/marks/present").At(-206, -26),
-                Celebration.Twinkles(460, 110).At(0, -26)
+                new Picture("daily/marks/present").At(-206, -26)
             );
         return new DailyLoginItem(DailyLoginManager.CalendarDays, 1, new OfferData(), prize).At(0, -2 * RowStep);
     }

@@ -10,8 +10,6 @@ public sealed partial class PopupDailyLogin : SingletonPopup<PopupDailyLogin>
     private readonly DailyLoginManager _loginManagerInstance = DailyLoginManager.getInstance();
     private DailyLoginItem[] _dailyLoginItems = [];
 
-    private bool CanClaim => !_loginManagerInstance.IsClaimTodayReward() && !_loginManagerInstance.IsFinished;
-
     public static PopupDailyLogin getInstance() => getInstance(TemplatePath, nameof(PopupDailyLogin));
 
     public void Initialize() =>
@@ -33,7 +31,7 @@ public sealed partial class PopupDailyLogin : SingletonPopup<PopupDailyLogin>
 
     public void OnClickClaim()
     {
-        if (!CanClaim)
+        if (!_loginManagerInstance.CanClaim)
             return;
         int today = _loginManagerInstance.GetCurrentLoginDay();
         bool isSkin = today == _dailyLoginItems.Length - 1;
@@ -66,5 +64,5 @@ public sealed partial class PopupDailyLogin : SingletonPopup<PopupDailyLogin>
         UpdateClaimButton();
     }
 
-    private void UpdateClaimButton() => btnClaim.Interactable = CanClaim;
+    private void UpdateClaimButton() => btnClaim.Interactable = _loginManagerInstance.CanClaim;
 }

@@ -13,15 +13,14 @@ public sealed partial class PlayerInfoPanel : Component
         private set => App.State<Slot>().Panel = value;
     }
 
-    private static string[] Messages => [nameof(OnChangeUsername), nameof(OnLocalizeChange), nameof(OnLevelChange)];
+    private static string[] Messages => [nameof(OnChangeUsername), nameof(OnChangeSkin), nameof(OnLocalizeChange), nameof(OnLevelChange)];
 
     public void UpdateUI()
     {
-        var gameData = DBHelper.GameData;
         OnChangeUsername();
+        OnChangeSkin();
         txtLevel.Text =
-            $"{LanguageUtils.GetLocalizeString("level", "Level", LanguageCategory.Common)} {gameData.level}";
-        portrait.Sprite = CharacterFigure.Portrait(gameData.data.current_skin);
+            $"{LanguageUtils.GetLocalizeString("level", "Level", LanguageCategory.Common)} {DBHelper.GameData.level}";
         UpdateProgressBar();
     }
 
@@ -34,6 +33,8 @@ public sealed partial class PlayerInfoPanel : Component
     }
 
     public void OnChangeUsername() => txtName.Text = DBHelper.GetPlayer()?.username ?? "";
+
+    public void OnChangeSkin() => portrait.Sprite = CharacterFigure.Portrait(DBHelper.GameData.data.current_skin);
 
     public void OnLocalizeChange() => UpdateUI();
 
