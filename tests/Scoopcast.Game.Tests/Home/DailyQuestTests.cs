@@ -74,6 +74,22 @@ public class DailyQuestTests
     }
 
     [Fact]
+    public void GoLeadsToTheSupermarketAndAMealThereCounts()
+    {
+        using var game = OpenWith("live_in_supermarket");
+        DBHelper.GameData.gold = 500;
+
+        game.Click("live_in_supermarket/Btn_go");
+        game.Click("Doors");
+        Array.ForEach(["rice_ball", "taco", "donut"], game.TakeItem);
+        game.CheckOut();
+        game.EatMeal();
+        game.ClaimResult();
+
+        Assert.Equal((1, false), Today["live_in_supermarket"]);
+    }
+
+    [Fact]
     public void TheListHasOneQuestOfEachType() =>
         Assert.Equal(Enum.GetValues<DailyQuestType>(), ShippedQuests().Select(quest => quest.type).Order());
 

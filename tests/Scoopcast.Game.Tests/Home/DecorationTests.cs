@@ -35,7 +35,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void PurchasesSurviveACrashAndAppearWhileMakingAndOnAir()
+    public void PurchasesSurviveACrashAndAppearInEveryMode()
     {
         using var game = InShop(gold: 800 + 900 + 600);
         var (skins, decorations) = AwardCounts;
@@ -53,13 +53,39 @@ public sealed class DecorationTests
 
         Assert.Equal(0, DBHelper.GameData.gold);
         Assert.Equal("Sailor seaside picnic_cloth cupcake", Stand(game));
-        game.GoLive();
-        game.TakeOrder();
-        AssertScenery(game.WaitFor<MakeIceCreamScreen>());
+        GoLive<MakeIceCreamController>();
+        GoLive<MakeIceCreamConeController>();
+
+        game.StartAtLevel(4, gold: 500);
+        game.OpenVersus();
+        AssertScenery(game.AcceptRival());
         game.MakePlainCup();
-        var show = game.WaitFor<LiveShow>();
-        AssertScenery(show);
-        Assert.Equal("Sailor", show.m_Character.m_Character.Skin);
+        var room = game.WaitForMatch().m_MyChar;
+        AssertScenery(room);
+        AssertSkin(room.m_Character);
+        game.QuitVersus();
+
+        game.EnterSupermarket();
+        Array.ForEach(["rice_ball", "taco", "donut"], game.TakeItem);
+        AssertSkin(game.CheckOut().m_Character);
+
+        void GoLive<TMachine>()
+            where TMachine : IceCreamMachine
+        {
+            game.GoLive();
+            game.TakeOrder();
+            game.WaitFor<TMachine>();
+            AssertScenery(game.WaitFor<MakeIceCreamScreen>());
+            game.MakeIt();
+            var show = game.WaitFor<LiveShow>();
+            AssertScenery(show);
+            AssertSkin(show.m_Character);
+            game.EatIt();
+            game.ClaimResult();
+            game.SettleAtHome();
+        }
+
+        static void AssertSkin(CharacterFigure figure) => Assert.Equal("Sailor", figure.m_Character.Skin);
 
         static void AssertScenery(IElement screen) =>
             Assert.Superset(

@@ -10,7 +10,7 @@ public sealed class FeatureUnlockTests
     [Fact]
     public void PlayingToLevelFourOpensTheFeaturesInOrderOnePopupAtATime()
     {
-        using var game = GameDriver.Launch(new() { Remote = { ["level_unlock_cone_ice_cream"] = 5 } });
+        using var game = GameDriver.Launch();
         game.StartToHome();
         var opened = new List<string>();
         var announced = new List<GameFeature>();
@@ -23,7 +23,7 @@ public sealed class FeatureUnlockTests
         {
             game.GoLive();
             game.TakeOrder();
-            game.MakePlainCup();
+            game.MakeIt();
             game.EatIt();
             game.ClaimResult();
             for (game.Wait(3); OpenPopups > 0; game.Wait(3))

@@ -13,7 +13,8 @@ public sealed partial class PlayerInfoPanel : Component
         private set => App.State<Slot>().Panel = value;
     }
 
-    private static string[] Messages => [nameof(OnChangeUsername), nameof(OnChangeSkin), nameof(OnLocalizeChange), nameof(OnLevelChange)];
+    private static string[] Messages =>
+        [nameof(OnChangeUsername), nameof(OnChangeSkin), nameof(OnLocalizeChange), nameof(OnLevelChange)];
 
     public void UpdateUI()
     {

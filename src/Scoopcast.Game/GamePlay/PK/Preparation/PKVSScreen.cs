@@ -17,7 +17,11 @@ public sealed class PKVSScreen : Component
         this.Fill()
             .Solid()
             // An opaque ground spares the drawing of the match that waits behind.
-            .Add(new Box(Color.Rgb(0x5d3f9c)).Fill(), m_Animation.Add(rivalCup.Scaled(CupScale), rival, myCup.Scaled(CupScale), me), sparks.Sized(420, 120));
+            .Add(
+                new Box(Color.Rgb(0x5d3f9c)).Fill(),
+                m_Animation.Add(rivalCup.Scaled(CupScale), rival, myCup.Scaled(CupScale), me),
+                sparks.Sized(420, 120)
+            );
         m_Animation.Attach(me.Node, "me");
         m_Animation.Attach(myCup.Node, "my_cup");
         m_Animation.Attach(rival.Node, "rival");
