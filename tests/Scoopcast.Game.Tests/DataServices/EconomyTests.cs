@@ -50,17 +50,17 @@ public sealed class EconomyTests : IDisposable
         );
         Assert.Equal(
             """3|7.0|1|12|2|{"item":1}|{"type":1,"value":0,"start_time":"0001-01-01T00:00:00"}""",
-            game.Sql(
+            game.Shell(
                 "select level, exp, ruby, db_data ->> 'ruby_spent', db_data ->> 'achievement_level', db_data -> 'shop_buy', db_stamina from DBGameData"
             )
         );
         Assert.Equal(
             $"{Player.playerUid}|item|complete|success|shop",
-            game.Sql("select playerUid, item_code, status, msg, type from DBPlayerShopItem")
+            game.Shell("select playerUid, item_code, status, msg, type from DBPlayerShopItem")
         );
         Assert.Equal(
             "task_update_game_data|override|\ntask_add_shop_item|increment|item",
-            game.Sql("select name_code, type, nullif(data, '') ->> 'item_code' from DBUpdateTask")
+            game.Shell("select name_code, type, nullif(data, '') ->> 'item_code' from DBUpdateTask")
         );
     }
 

@@ -24,14 +24,14 @@ public class SavedGameTests
         Assert.Matches("^[0-9a-f-]{36}$", id);
         Assert.NotEqual(first, id);
         Assert.Equal(id, Preferences.GetString("game_token"));
-        Assert.Equal($"{id}|Player|Player|android", game.Sql("select uid, username, game_id, os_type from DBPlayer"));
+        Assert.Equal($"{id}|Player|Player|android", game.Shell("select uid, username, game_id, os_type from DBPlayer"));
         Assert.Equal(
             $"{id}|0|1|1",
-            game.Sql("select playerUid, gold, level, db_data ->> 'login_day_count' from DBGameData")
+            game.Shell("select playerUid, gold, level, db_data ->> 'login_day_count' from DBGameData")
         );
         Assert.Equal(
             "0",
-            game.Sql("select (select count(*) from DBUpdateTask) + (select count(*) from DBPlayerShopItem)")
+            game.Shell("select (select count(*) from DBUpdateTask) + (select count(*) from DBPlayerShopItem)")
         );
         Assert.Equal((id, id), (DBHelper.GetPlayer()?.uid, DBHelper.GameData.playerUid));
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using SQLite;
 
@@ -30,6 +31,22 @@ internal static class Saves
         }
         Assert.Equal(SQLite3.Result.OK, SQLite3.Finalize(statement));
         return text.ToString().TrimEnd('\n');
+    }
+
+    /// <summary>Runs a statement in the sqlite3 shell, read-only, as anyone who looks into a player's file would.</summary>
+    public static string Shell(this GameDriver game, string sql)
+    {
+        var start = new ProcessStartInfo("sqlite3", ["-batch", "-bail", "-readonly", game.DatabasePath(), sql])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var shell = Process.Start(start) ?? throw new InvalidOperationException("sqlite3 does not start.");
+        var errors = shell.StandardError.ReadToEndAsync();
+        string output = shell.StandardOutput.ReadToEnd();
+        shell.WaitForExit();
+        Assert.True(shell.ExitCode == 0, errors.Result);
+        return output.TrimEnd('\n');
     }
 
     /// <summary>All player data in the file.</summary>
