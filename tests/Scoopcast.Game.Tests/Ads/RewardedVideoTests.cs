@@ -151,6 +151,7 @@ public class RewardedVideoTests : AdTest
 
         AssertAnswers(game, false);
         Assert.DoesNotContain("Ad3", game.AnalyticsEvents().Names());
+        Assert.DoesNotContain("Ad4", game.AnalyticsEvents().Names());
     }
 
     [Theory]

@@ -84,14 +84,17 @@ public sealed partial class QLAdUtils
             QLGameLog.LogAdRetry(retry);
             yield return Wait.RealSeconds(delay);
 
+            // Memory has run low since the request began: no video will show, and none was skipped.
+            if (ApplicationManager.CheckIsLowMem())
+            {
+                request.Answer(false);
+                yield break;
+            }
             if (TryShowVideo(request, isRetry: true))
             {
                 PopupLoading.Hide();
                 yield break;
             }
-            // Memory has run low since the request began, and the refused try has already answered it.
-            if (request.IsAnswered)
-                yield break;
         }
         QLGameLog.LogAdEvent(QLGameLogCode.ad_fail, request.Placement, WithInternet(request.LogData));
         request.Answer(false);
