@@ -39,7 +39,7 @@ public sealed partial class ChoicePanel
                         m_SelectionGuideText.Sized(580, 44).At(0, 108).With(m_SelectionGuideCanvasGroup),
                         m_DecorItemAdapter.Sized(Screen.Width, ItemSlot.Room.Y).At(0, -26),
                         m_SiroItemAdapter.Sized(Screen.Width, ItemSlot.Room.Y).At(0, -26),
-                        done.Add(m_DoneBtn.OnClick(onDone).Hidden(), m_FirstDoneHand.At(-66, 24).Rotated(180).Hidden()),
+                        done.Add(m_DoneBtn.OnClick(onDone).Hidden(), m_FirstDoneHand.At(-44, 10).Rotated(180).Hidden()),
                         m_IngredientTutHand.Hidden()
                     )
             );
