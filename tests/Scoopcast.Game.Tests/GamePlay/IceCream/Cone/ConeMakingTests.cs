@@ -155,6 +155,7 @@ public class ConeMakingTests
 
         game.Until(() => machine.m_CurrentStep == MakeConeIceCreamStep.CookIngredient);
         Assert.Equal(500, DBHelper.GameData.gold);
+        Assert.Contains(Locked, DBHelper.GameData.data.item_unlocked["Cone_Ingredient"]);
         Assert.Equal("matcha", game.AnalyticsEvents().Last(logged => logged.Name == "live_stream")["material"]);
     }
 

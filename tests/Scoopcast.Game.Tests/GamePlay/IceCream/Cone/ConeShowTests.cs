@@ -28,6 +28,7 @@ public class ConeShowTests
         using var game = GameDriver.Launch();
         var show = Start(game);
         var heard = App.State<Mixer>();
+        game.Until(() => game.Sees("Carry a cone\nto her mouth!"));
         var cone = game.TakeCone(0);
         game.CarryToMouth();
 

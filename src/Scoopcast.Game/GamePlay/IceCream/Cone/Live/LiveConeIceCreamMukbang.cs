@@ -12,6 +12,7 @@ public sealed class LiveConeIceCreamMukbang : IceCreamShow
             cone.onDragSpoon = _ => CarryBite();
             cone.onPointerUpFood = _ => LetGo();
         }
+        WordFeedingGuide("feed_cone_guide");
     }
 
     public IReadOnlyList<ConeIceCreamLive> m_ListIceCreamLive { get; } = [new(1), new(2)];

@@ -87,6 +87,15 @@ public abstract partial class LiveShow
         Eat();
     }
 
+    /// <summary>Words the guide over the food for a show whose gesture differs from taking a bite.</summary>
+    protected void WordFeedingGuide(string code)
+    {
+        var words =
+            feedingGuide.Node.Get<LocalizeText>() ?? throw new InvalidOperationException("The guide has no term.");
+        words.name_code = code;
+        words.UpdateText();
+    }
+
     private void PointAt(IElement? food)
     {
         m_GoalCream = food;
