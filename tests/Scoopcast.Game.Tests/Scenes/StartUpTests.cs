@@ -16,6 +16,22 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheBackKeyReachesHomeOnlyOnceTheSplashHasGone()
+    {
+        using var game = GameDriver.Launch();
+        game.WaitFor<GameScene>();
+        Assert.False(game.Find<SplashView>()?.IsReady);
+        game.PressKey(Key.Back);
+
+        game.PassSplash();
+        game.Wait(1);
+        Assert.False(game.Sees("Do you want to exit?"));
+        game.PressKey(Key.Back);
+        game.Wait(1);
+        Assert.True(game.Sees("Do you want to exit?"));
+    }
+
+    [Fact]
     public void TheSecondLaunchFindsTheSamePlayer()
     {
         using var game = GameDriver.Launch();

@@ -34,12 +34,23 @@ public sealed class SplashView : Component
 
     public bool IsLeaving => Node.SurvivesSceneLoads;
 
+    /// <summary>Home beneath it takes input.</summary>
+    public bool IsReady => !fade.BlocksInput;
+
     /// <summary>Fills the bar over whatever scene comes next, then fades away.</summary>
     public void Leave(Action gone)
     {
         Node.SetParent(null);
         Node.SurvivesSceneLoads = true;
         this.With(new Layer((int)PopupOrder.Loading)).StartRoutine(Leaving(gone));
+    }
+
+    // Until home can be clicked, the back key does not reach it either: it would ask a player who has not yet seen
+    // home whether to leave. The splash started before anything beneath it, so it hears the key first.
+    protected override void Update()
+    {
+        if (!IsReady && Input.BackReleased)
+            Input.ConsumeBack();
     }
 
     protected override void OnFirstFrame()
