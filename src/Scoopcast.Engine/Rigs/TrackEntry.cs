@@ -1,7 +1,7 @@
 namespace Scoopcast.Engine;
 
 /// <summary>One playing of an animation on a track of a <see cref="Rig"/>.</summary>
-public sealed class TrackEntry
+public sealed class TrackEntry : IWaitCondition
 {
     internal TrackEntry(RigAnimation animation, bool loop, float mix)
     {
@@ -33,6 +33,9 @@ public sealed class TrackEntry
 
     /// <summary>Whether the end has been reached at least once.</summary>
     public bool IsComplete => TrackTime >= Duration;
+
+    /// <summary>A routine that waits for an entry resumes once it is complete.</summary>
+    bool IWaitCondition.KeepWaiting => !IsComplete;
 
     internal RigAnimation Animation { get; }
 

@@ -58,7 +58,12 @@ public sealed class Routine : IWaitCondition
             {
                 WaitKind.GameTime => clock.Now >= deadline - Tolerance,
                 WaitKind.RealTime => clock.RealNow >= deadline - Tolerance,
-                _ => wait.Subject is not Func<bool> condition || condition(),
+                _ => wait.Subject switch
+                {
+                    Func<bool> condition => condition(),
+                    IWaitCondition condition => !condition.KeepWaiting,
+                    _ => true,
+                },
             };
     }
 

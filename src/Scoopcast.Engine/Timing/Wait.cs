@@ -27,8 +27,8 @@ public readonly struct Wait
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
-    /// <summary>Waits for another routine, a tween or the like to end.</summary>
-    public static Wait For(IWaitCondition condition) => Until(() => !condition.KeepWaiting);
+    /// <summary>Waits for another routine, a tween, a rig's entry or the like to end. It costs no allocation.</summary>
+    public static Wait For(IWaitCondition condition) => new(WaitKind.Condition, subject: condition);
 
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 

@@ -14,9 +14,17 @@ public sealed class LocalReachability : IReachability
         set => simulatesOffline = value;
     }
 
-    public bool IsReachable =>
-        !SimulatesOffline && (Settings.Endpoints.All(IsOnThisMachine) || NetworkInterface.GetIsNetworkAvailable());
+    public bool IsReachable => !SimulatesOffline && (EndpointsAreLocal || NetworkInterface.GetIsNetworkAvailable());
+
+    // The settings are read once a run, and the game asks often.
+    private static bool EndpointsAreLocal =>
+        App.State<LocalEndpoints>().Known ??= Settings.Endpoints.All(IsOnThisMachine);
 
     private static bool IsOnThisMachine(string endpoint) =>
         Uri.TryCreate(endpoint, UriKind.Absolute, out var uri) && uri.IsLoopback;
+
+    private sealed class LocalEndpoints
+    {
+        public bool? Known;
+    }
 }

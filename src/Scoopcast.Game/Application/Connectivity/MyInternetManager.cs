@@ -22,7 +22,11 @@ public sealed class MyInternetManager : SingletonObject<MyInternetManager>
             PopupLoading.Show("Loading");
             ownOverlay = PopupLoading.Showing;
         }
-        StartRoutine(Check());
+        // Online, as nearly always, the check ends at once, and no routine is made for it every half minute.
+        if (MyUtils.CheckInternet())
+            Finish();
+        else
+            StartRoutine(Check());
     }
 
     protected override void Update()
@@ -53,7 +57,11 @@ public sealed class MyInternetManager : SingletonObject<MyInternetManager>
             m_RetryCount--;
             yield return Wait.RealSeconds(RetrySeconds);
         }
+        Finish();
+    }
 
+    private void Finish()
+    {
         if (PopupLoading.IsShowing && PopupLoading.Showing == ownOverlay)
             PopupLoading.Hide();
         if (MyUtils.CheckInternet())

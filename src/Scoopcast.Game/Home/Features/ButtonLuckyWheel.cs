@@ -40,9 +40,5 @@ public sealed class ButtonLuckyWheel : HomeFeatureButton
         }
     }
 
-    private Wait Play(string animation)
-    {
-        var entry = skeletonGraphic.Play(0, animation);
-        return Wait.Until(() => entry.IsComplete);
-    }
+    private Wait Play(string animation) => Wait.For(skeletonGraphic.Play(0, animation));
 }
