@@ -27,6 +27,42 @@ public sealed class ArchitectureTests
     }
 
     [Fact]
+    public void TwoWholeGamesPlayedInTurnKeepToThemselves()
+    {
+        using var first = GameDriver.Launch();
+        using var second = GameDriver.Launch();
+        first.StartToHome();
+        second.StartToHome();
+        string otherPlayer = Preferences.GetString("game_player_id");
+
+        first.OpenSettings();
+        first.Click("SwitchSound");
+        DBHelper.GetGameData()?.gold = 777;
+        DBHelper.SaveGameData(DBHelper.GetGameData(), forceSave: true);
+        second.Wait(1);
+
+        Assert.Equal(
+            (0, 0L, true, otherPlayer),
+            (
+                PopupManager.Instance.GetVisiblePopupCount(),
+                DBHelper.GetGameData()?.gold ?? -1,
+                GameSetting.getInstance().SOUND,
+                Preferences.GetString("game_player_id")
+            )
+        );
+        first.Wait(1);
+        Assert.Equal(
+            (1, 777L, false),
+            (
+                PopupManager.Instance.GetVisiblePopupCount(),
+                DBHelper.GetGameData()?.gold ?? -1,
+                GameSetting.getInstance().SOUND
+            )
+        );
+        Assert.NotEqual(otherPlayer, Preferences.GetString("game_player_id"));
+    }
+
+    [Fact]
     public void EveryDrawingCanBeDrawn()
     {
         using var art = new ArtLibrary(Content.Locate());
