@@ -3,6 +3,7 @@ namespace Scoopcast.Engine;
 public sealed partial class Rig
 {
     private readonly Dictionary<string, string> ownColours = [];
+    private readonly Dictionary<int, bool> ownShown = [];
     private readonly BonePose[] restPoses;
     private RigSkin[] skins = [];
     private RigColouring colouring;
@@ -26,6 +27,13 @@ public sealed partial class Rig
         colouring = Dress();
     }
 
+    /// <summary>Shows or hides a bone at rest, whatever the skin says; animations that key it still win.</summary>
+    public void ShowAtRest(string bone, bool shown)
+    {
+        ownShown[Definition.Bone(bone).Index] = shown;
+        colouring = Dress();
+    }
+
     private RigColouring Dress()
     {
         foreach (var bone in Definition.Drawing.Bones)
@@ -33,6 +41,8 @@ public sealed partial class Rig
             restPoses[bone.Index] = bone.Rest;
             foreach (var skin in skins)
                 restPoses[bone.Index].Shown = skin.Shows(bone) ?? restPoses[bone.Index].Shown;
+            if (ownShown.TryGetValue(bone.Index, out bool shown))
+                restPoses[bone.Index].Shown = shown;
         }
 
         var colours = new Dictionary<string, string>();

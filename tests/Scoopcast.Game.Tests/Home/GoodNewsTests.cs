@@ -2,6 +2,19 @@ namespace Scoopcast.Game.Tests;
 
 public class GoodNewsTests
 {
+    private static readonly Dictionary<IceCreamMaterialCategory, string> KindNames = new()
+    {
+        [IceCreamMaterialCategory.Cup] = "Cup",
+        [IceCreamMaterialCategory.Ingredient] = "Ingredient",
+        [IceCreamMaterialCategory.Siro] = "Syrup",
+        [IceCreamMaterialCategory.Decoration] = "Decoration",
+        [IceCreamMaterialCategory.Topping] = "Topping",
+        [IceCreamMaterialCategory.Cone] = "Cone",
+        [IceCreamMaterialCategory.Cone_Ingredient] = "Cone cream",
+        [IceCreamMaterialCategory.Cone_Decoration] = "Cone deco",
+        [IceCreamMaterialCategory.Cone_Topping] = "Cone topping",
+    };
+
     [Fact]
     public void ComingHomeCelebratesTheLevelThenTheRankThenEachAward()
     {
@@ -23,6 +36,11 @@ public class GoodNewsTests
         Assert.Equal(
             tables.GetListUnlockByLevel(2, 2).Count + tables.GetListUnlockByLevel(3, 3).Count,
             game.FindAll<ItemUnlockSlot>().Count
+        );
+        // Each cell says what kind of item it opened, so that a strawberry on top is not taken for one in the cream.
+        Assert.Equal(
+            tables.GetListUnlockByLevel(2, 3).Select(unlock => KindNames[unlock.category!.Value]),
+            game.FindAll<ItemUnlockSlot>().Select(slot => slot.KindText)
         );
         game.Click("BtnOk");
         Assert.IsType<PopupNewAchievement>(OnlyPopup());

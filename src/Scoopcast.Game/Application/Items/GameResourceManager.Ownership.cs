@@ -48,7 +48,7 @@ public sealed partial class GameResourceManager
             from item in GetItems(category)
             let level = ItemLocks.LevelOf(category, item)
             where level >= min_level && level <= max_level
-            select Describe(item);
+            select Describe(item, category);
         return [.. opened];
     }
 
@@ -63,12 +63,22 @@ public sealed partial class GameResourceManager
         return true;
     }
 
-    private static ItemUnlockData Describe(IceCreamItemSO item) =>
+    private static ItemUnlockData Describe(IceCreamItemSO item, IceCreamMaterialCategory category) =>
         item switch
         {
-            ICSiroSO siro => new() { skinName = siro.skin, isSiro = true },
-            ICConeCreamSO cream => new() { skinName = cream.anim_namecode, isConeIngredient = true },
-            _ => new() { m_SpriteIcon = Sprite.Find(IconOf(item)) },
+            ICSiroSO siro => new()
+            {
+                skinName = siro.skin,
+                isSiro = true,
+                category = category,
+            },
+            ICConeCreamSO cream => new()
+            {
+                skinName = cream.anim_namecode,
+                isConeIngredient = true,
+                category = category,
+            },
+            _ => new() { m_SpriteIcon = Sprite.Find(IconOf(item)), category = category },
         };
 
     private static string? IconOf(IceCreamItemSO item) =>

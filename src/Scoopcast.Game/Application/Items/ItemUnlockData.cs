@@ -8,4 +8,7 @@ public sealed class ItemUnlockData
     public bool isConeIngredient;
     public bool isChara;
     public string? skinName;
+
+    /// <summary>What kind of item it is, which its cell names: a strawberry may be an ingredient or a decoration.</summary>
+    public IceCreamMaterialCategory? category;
 }

@@ -97,6 +97,13 @@ public sealed partial class MukbangCharacter : CharacterFigure
         StartRoutine(PlayCharacterSound(CharacterEmoteType.Excited, 0));
     }
 
+    /// <summary>Pictures this food in the bubble that her hunger shows.</summary>
+    public void DreamOf(HungerDream food)
+    {
+        foreach (var dream in Enum.GetValues<HungerDream>())
+            m_Character.ShowAtRest($"dream_{dream.ToString().ToLowerInvariant()}", dream == food);
+    }
+
     public void PlayAnimExcited() => PlayFace("excited");
 
     public void PlayEmoteHappy() => PlayFace("happy");

@@ -1,24 +1,45 @@
 namespace Scoopcast.Game;
 
-/// <summary>A card that shows one item opened by a level, in whichever of four forms the item is drawn.</summary>
+/// <summary>A card that shows one item opened by a level, in whichever of four forms the item is drawn, and its kind.</summary>
 public sealed class ItemUnlockSlot : Component
 {
     public const float Side = 126;
 
-    private const float Room = Side - 22;
+    private const float Room = Side - 40;
+    private const float KindHeight = 28;
 
     private readonly Picture m_SpriteIcon = new Picture().Sized(Room);
     private readonly Rig m_SiroAnim = new Rig(ICSiroSO.BottleRig).Sized(Room);
     private readonly Picture m_Character = new Picture().Sized(Room);
     private readonly Rig m_ConeInAnim = new Rig(ICConeCreamSO.BottleRig).Sized(Room);
+    private readonly Label m_Kind = Theme.Body(size: 19);
+    private readonly Box kindTag = Theme.Pill(Side - 14, KindHeight, Palette.PinkTint).Named("Kind");
 
     public ItemUnlockSlot()
     {
-        this.Sized(Side).Add(Theme.Card(Side, Side), m_SpriteIcon, m_SiroAnim, m_Character, m_ConeInAnim);
+        var pictures = new Node("Pictures").At(0, KindHeight / 2 - 2);
+        pictures.Add(m_SpriteIcon, m_SiroAnim, m_Character, m_ConeInAnim);
+        kindTag.Add(m_Kind.Fill(new Insets(8, 2, 8, 2)));
+        this.Sized(Side).Add(Theme.Card(Side, Side), pictures, kindTag.At(Anchor.Bottom, 0, 8));
         ResetItem();
     }
 
-    public void ResetItem() => ShowOnly(null);
+    public string KindText => m_Kind.Text;
+
+    public void ResetItem()
+    {
+        ShowOnly(null);
+        SetKind(null);
+    }
+
+    /// <summary>Names the kind of item under its picture; none leaves the card without a tag.</summary>
+    public void SetKind(IceCreamMaterialCategory? category)
+    {
+        kindTag.SetActive(category is not null);
+        m_Kind.Text = category is { } kind
+            ? LanguageUtils.GetLocalizeShort($"unlock_{kind}", LanguageCategory.Common)
+            : "";
+    }
 
     public void SetImage(Sprite? picture)
     {

@@ -41,6 +41,7 @@ public sealed partial class PopupPlayerLevelUp : GoodNewsPopup<PopupPlayerLevelU
                 slot.SetConeIngredientItem(unlock.skinName);
             else
                 slot.SetImage(unlock.m_SpriteIcon);
+            slot.SetKind(unlock.category);
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class LiveIceCreamMukbang : IceCreamShow
 
     protected override int StartingViewers => MyFirebase.GetRemoteConfigInt(BaseViewerKey, DefaultViewers);
 
+    protected override HungerDream Dream => HungerDream.Cup;
+
     public void OnClickTakeScreenShoot() => TakeScreenShot();
 
     public bool CanKeepSpooningIceCream() => m_IsSpooning && !m_HaveFood;

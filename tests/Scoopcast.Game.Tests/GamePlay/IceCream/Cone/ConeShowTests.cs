@@ -65,6 +65,8 @@ public class ConeShowTests
         game.Release();
         game.Until(() => show.m_IsHungry);
         Assert.Equal(0, Vector2.Distance(place, view.Node.Position), 0.01f);
+        game.Wait(2.1f);
+        Assert.Equal([false, true, false], CupShowTests.Dreams(show.m_Character));
 
         game.TakeCone(1);
         game.CarryToMouth();

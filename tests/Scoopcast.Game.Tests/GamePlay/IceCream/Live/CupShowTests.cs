@@ -115,6 +115,8 @@ public sealed class CupShowTests
         Assert.False(show.m_IsHungry);
         game.Wait(0.4f);
         Assert.True(show.m_IsHungry);
+        game.Wait(2.1f);
+        Assert.Equal([true, false, false], Dreams(show.m_Character));
         Assert.Equal("happy", Feed(0, pause: 0));
         game.Wait(7.3f);
         Assert.False(show.m_IsHungry);
@@ -189,4 +191,8 @@ public sealed class CupShowTests
         show.m_ListIceCreamLive.Select(cup =>
             cup.m_IceCream?.m_IceCreamStates.ToList().FindIndex(stage => stage.Node.Active) + 1 ?? 0
         );
+
+    /// <summary>Whether the bubble of her hunger shows a cup, a cone and a bowl, in that order.</summary>
+    internal static bool[] Dreams(MukbangCharacter character) =>
+        [.. new[] { "dream_cup", "dream_cone", "dream_treat" }.Select(character.m_Character.IsShown)];
 }

@@ -23,6 +23,8 @@ public sealed class LiveConeIceCreamMukbang : IceCreamShow
     // The cup show reads the same key from the remote values.
     protected override int StartingViewers => DBHelper.GetConfigInt(BaseViewerKey, DefaultViewers);
 
+    protected override HungerDream Dream => HungerDream.Cone;
+
     /// <summary>The food is the whole of what is held, so no empty spoon stays in the hand.</summary>
     public override void ResetEatState()
     {

@@ -64,6 +64,7 @@ public abstract partial class LiveShow
         ResetState();
         (m_CanEat, currentHungryTime, isFinishedTut) = (true, 0, false);
         m_Character.ResetState();
+        m_Character.DreamOf(Dream);
         m_Character.PlayAnimExcited();
     }
 

@@ -34,6 +34,9 @@ public abstract partial class LiveShow : Component
 
     protected abstract int StartingViewers { get; }
 
+    /// <summary>What she longs for when she is kept waiting.</summary>
+    protected virtual HungerDream Dream => HungerDream.Treat;
+
     /// <summary>Asked after the table is laid.</summary>
     protected abstract bool IsOrderMet { get; }
 
