@@ -23,6 +23,7 @@ public sealed partial class PopupProfile : SingletonPopup<PopupProfile>
             .GetLocalizeShort("follower", LanguageCategory.Profile)
             .Replace("{value}", DBHelper.Text(gameData.follower));
         m_Character.Figure.Wear(gameData.data.current_skin);
+        m_Character.Figure.StartIdling();
         OnChangeUsername();
         txtLevel.Text = DBHelper.Text(gameData.level);
         progressBar.FillAmount = GameDataManager.GetPlayerLevelConfig(gameData.level) is { } row

@@ -16,6 +16,7 @@ public sealed partial class PopupPlayerLevelUp : GoodNewsPopup<PopupPlayerLevelU
     {
         Open(onOk);
         m_Character.Wear(DBHelper.GameData.data.current_skin);
+        m_Character.StartIdling();
         m_LevelupAnimtion.ClearTracks();
         m_LevelupAnimtion.Play(0, "Level_up");
         m_LevelupAnimtion.Play(1, "loop_glow", loop: true);

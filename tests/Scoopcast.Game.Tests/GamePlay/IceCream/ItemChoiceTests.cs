@@ -87,6 +87,46 @@ public class ItemChoiceTests
         Assert.False(machine.Panel.IsDoneShown);
     }
 
+    [Theory]
+    [InlineData(3, false, 100, true, "level")]
+    [InlineData(3, true, 100, true, "")]
+    [InlineData(1, false, 0, false, "")]
+    [InlineData(1, false, 100, true, "ad gold")]
+    [InlineData(1, false, 100, false, "gold")]
+    public void ACellAsksOnlyForWhatStillStandsBeforeTheItem(int level, bool owned, int price, bool ad, string locks)
+    {
+        using var game = GameDriver.Launch(
+            new()
+            {
+                Remote =
+                {
+                    ["Ingredient_banana_level"] = level,
+                    ["Ingredient_banana_price"] = price,
+                    ["Ingredient_banana_ads"] = ad,
+                },
+            }
+        );
+        game.StartToHome();
+        if (owned)
+            Owned.Add(Banana);
+        var machine = game.StartToCup(CupMoves.PlainCup);
+        DBHelper.GameData.gold = 500;
+        var cell = game.CellOf(Banana);
+
+        string[] asked =
+        [
+            .. new[] { (cell.m_LockLevel, "level"), (cell.m_NeedWatchAds, "ad"), (cell.m_NeedBuy, "gold") }
+                .Where(lockOf => lockOf.Item1)
+                .Select(lockOf => lockOf.Item2),
+        ];
+        Assert.Equal(locks, string.Join(' ', asked));
+
+        // A level lock turns the tap away, an ad waits to be watched, and gold is paid at once.
+        game.TapItem(Banana);
+        Assert.Equal(locks is "" or "gold" ? [Banana] : [], Chosen(machine));
+        Assert.Equal(locks is "gold" ? 400 : 500, DBHelper.GameData.gold);
+    }
+
     [Fact]
     public void APositionHoldsOneDecorationAndDoneNeedsAtLeastOne()
     {
