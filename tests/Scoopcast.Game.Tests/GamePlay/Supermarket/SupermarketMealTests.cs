@@ -50,9 +50,12 @@ public sealed class SupermarketMealTests : SupermarketTest, IDisposable
     [Fact]
     public void SheReactsToTheTasteToSamenessToAnEmptyBowlAndToHunger()
     {
-        var figure = Serve("ramen", "fire_noodles").m_Character.m_Character;
+        var meal = Serve("ramen", "fire_noodles");
+        var figure = meal.m_Character.m_Character;
         Assert.Equal(["love", "love", "disgurt", "spicy", "gloat"], new[] { 0, 0, 0, 1, 0 }.Select(ReactionTo));
         game.Wait(8);
+        game.Until(() => figure.Current(1)?.Name == "hungry", 2.5f);
+        Assert.Equal([false, false, true], CupShowTests.Dreams(meal.m_Character));
         Assert.Equal("happy", ReactionTo(1));
 
         string? ReactionTo(int place)
