@@ -195,6 +195,23 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void A_part_shown_at_rest_outlasts_skins_but_not_keys()
+    {
+        rig.ShowAtRest("leaf", true);
+        rig.SetSkin("berry");
+        Assert.True(rig.IsShown("leaf"));
+        rig.ShowAtRest("leaf", false);
+        rig.SetSkin("mint");
+        Assert.False(rig.IsShown("leaf"));
+
+        rig.ShowAtRest("lamp_off", true);
+        rig.Play(0, "open");
+        Assert.False(rig.IsShown("lamp_off"));
+        rig.ClearTracks();
+        Assert.True(rig.IsShown("lamp_off"));
+    }
+
+    [Fact]
     public void Playing_and_drawing_allocate_nothing()
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
