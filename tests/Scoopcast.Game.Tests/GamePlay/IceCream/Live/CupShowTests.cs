@@ -179,6 +179,24 @@ public sealed class CupShowTests
         Assert.Contains(copy, game.WaitFor<PopupMessage>().m_LbMsg.PlainText.Replace("\n", ""));
     }
 
+    [Fact]
+    public void TheCameraRestsOnceAllIsEatenSoTheResultKeepsItsPhoto()
+    {
+        using var game = Start(out var show);
+        game.EatIt();
+        game.Until(() => show.isDoneLive);
+        var photo = show.starterScreenShot;
+
+        game.Click(game.NodeNamed("Btn_camera").WorldRect.Center);
+        var result = game.WaitFor<PopupEndLiveIceCream>();
+        game.Wait(1);
+
+        Assert.NotNull(photo);
+        Assert.Same(photo, show.starterScreenShot);
+        Assert.Contains(result.Node.GetAllInChildren<Picture>(), picture => picture.Sprite == photo);
+        using var frame = game.Render();
+    }
+
     private static GameDriver Start(out LiveIceCreamMukbang show, DriverOptions? options = null)
     {
         var game = GameDriver.Launch(options);

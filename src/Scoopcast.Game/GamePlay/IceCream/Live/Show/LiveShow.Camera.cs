@@ -9,7 +9,12 @@ public abstract partial class LiveShow
     /// <summary>The latest picture of the table. It lasts until the next one is taken.</summary>
     public Sprite? starterScreenShot { get; private set; }
 
-    public void TakeScreenShot() => DoTakeScreenShoot(flashScreen: true);
+    /// <summary>Once all is eaten the last picture belongs to the result, which must not lose it to a new one.</summary>
+    public void TakeScreenShot()
+    {
+        if (!isDoneLive)
+            DoTakeScreenShoot(flashScreen: true);
+    }
 
     public void DoTakeScreenShoot(bool flashScreen)
     {
