@@ -47,7 +47,7 @@ public static class DecorationTour
     public static void InPortugueseWithTokens(Tour tour)
     {
         using var game = GameDriver.Launch();
-        game.StartAtLevel(4, gold: 20_000);
+        game.StartAtLevel(4, gold: 42_000);
         DBHelper.IncreaseSkipAdsToken(DBHelper.GameData, 3, "gallery");
         game.OpenSettings();
         game.ChooseLanguage("pt");

@@ -44,17 +44,23 @@ public sealed class SoakRun
                 _ => throw new DriverException($"'{string.Join(' ', flag)}' is not an option of soak."),
             };
         }
-        Console.WriteLine($"Seed {seed} played {minutes} minutes and finished: {Tally(Run(seed, minutes))}");
+        var finished = Run(seed, minutes, out string earnings);
+        Console.WriteLine($"Seed {seed} played {minutes} minutes and finished: {Tally(finished)}");
+        Console.WriteLine(earnings);
     }
 
     /// <summary>Gives how often each mode was played to its reward.</summary>
-    public static IReadOnlyDictionary<string, int> Run(int seed, int minutes)
+    public static IReadOnlyDictionary<string, int> Run(int seed, int minutes) => Run(seed, minutes, out _);
+
+    /// <param name="earnings">What the player ended with, and what was spent on the way: how far an hour's play goes.</param>
+    public static IReadOnlyDictionary<string, int> Run(int seed, int minutes, out string earnings)
     {
         var run = new SoakRun(seed);
         using var game = run.game;
         try
         {
             run.Play(minutes);
+            earnings = Earnings(DBHelper.GameData);
             return run.ledger.Finished;
         }
         catch (Exception e)
@@ -74,6 +80,10 @@ public sealed class SoakRun
             );
         }
     }
+
+    private static string Earnings(DBGameData saved) =>
+        $"Level {saved.level}, holding {saved.gold} gold and {saved.ruby} rubies, having spent "
+        + $"{saved.data.gold_spent} gold and {saved.data.ruby_spent} rubies.";
 
     private static string Clock(float seconds) => $"{(int)seconds / 60:00}:{seconds % 60:00.00}";
 
