@@ -89,6 +89,20 @@ public sealed class RequestTests
         Assert.True(IceCreamCreationModel.CompareIceCream(new(), Tables.GetRandomRecommendations_BasicIceCream()));
     }
 
+    // A slot draws its chance of a favoured item whether or not it has one, so owning one kind shifts no other slot.
+    [Theory]
+    [InlineData(Cup)]
+    [InlineData(Decoration)]
+    [InlineData(Siro)]
+    [InlineData(Topping)]
+    [InlineData(Cone)]
+    [InlineData(Cone_Decoration)]
+    [InlineData(Cone_Topping)]
+    public void OwningEveryItemOfOneKindChangesNothingElseThatIsAsked(IceCreamMaterialCategory owned)
+    {
+        Assert.Equal(RequestsBesides(owned, ownsAll: false), RequestsBesides(owned, ownsAll: true));
+    }
+
     [Theory]
     [InlineData(0, 1000, false)]
     [InlineData(1, 0, false)]
@@ -131,5 +145,39 @@ public sealed class RequestTests
 
         Assert.Equal(met, IceCreamCreationModel.CompareIceCream(request, product));
         Assert.False(IceCreamCreationModel.CompareIceCream(request, null));
+    }
+
+    /// <summary>A run of requests from the same seed, written out without the slots of one kind.</summary>
+    private static List<string> RequestsBesides(IceCreamMaterialCategory kind, bool ownsAll)
+    {
+        using var game = ItemTableTests.WithTables(level: 30);
+        var unlocked = DBHelper.GameData.data.item_unlocked;
+        var everything = Tables.GetItems(kind).Select(item => item.index).ToList();
+        Assert.NotEmpty(everything.Except(unlocked[kind.ToString()]));
+        if (ownsAll)
+            unlocked[kind.ToString()] = everything;
+
+        bool cone = kind is Cone or Cone_Decoration or Cone_Topping;
+        return
+        [
+            .. Enumerable
+                .Range(0, 20)
+                .Select(_ =>
+                {
+                    var request = cone
+                        ? Tables.GetRandomRecommendations_ConeIceCream()
+                        : Tables.GetRandomRecommendations_BasicIceCream();
+                    int[] slots =
+                    [
+                        kind is Cup or Cone ? 0 : request.cupIndex,
+                        kind is Decoration or Cone_Decoration ? 0 : request.leftDecoIndex,
+                        kind is Decoration ? 0 : request.middleDecoIndex,
+                        kind is Decoration or Cone_Decoration ? 0 : request.rightDecoIndex,
+                        kind is Siro ? 0 : request.siroIndex,
+                        kind is Topping or Cone_Topping ? 0 : request.toppingIndex,
+                    ];
+                    return string.Join(",", request.creamIndexs) + "|" + string.Join(",", slots);
+                }),
+        ];
     }
 }
