@@ -60,6 +60,19 @@ public sealed class OrderDrawTests : IDisposable
     }
 
     [Fact]
+    public void ADishWithoutARecipeIsNeverMadeAndIsCookedByNoMethod()
+    {
+        var sorbet = PJProductModel.GetProductModel(IcedPineapple);
+        var unwritten = new PJProductModel(IcedPineapple, [], PJCookingMethod.Freezing, 0, sorbet.ProductSprite);
+
+        Assert.True(sorbet.IsCookedBy(PJCookingMethod.Freezing));
+        Assert.False(sorbet.IsCookedBy(PJCookingMethod.Baking));
+        Assert.True(sorbet.IsMadeOf([PJIngredient.Pineapple], PJCookingMethod.Freezing));
+        Assert.False(unwritten.IsCookedBy(PJCookingMethod.Freezing));
+        Assert.False(unwritten.IsMadeOf([], PJCookingMethod.Freezing));
+    }
+
+    [Fact]
     public void TheTesterUnlocksEveryRecipeOfThePlayerMeant()
     {
         var dishes = FoodTables.LoadProducts();

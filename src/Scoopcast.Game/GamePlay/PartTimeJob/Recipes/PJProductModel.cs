@@ -43,6 +43,13 @@ public sealed class PJProductModel(
 
     public PJProductSO ConvertToProductSo() => RecordOf(_product);
 
+    /// <summary>Whether this method is the one that the dish is cooked by. A dish without a recipe has none.</summary>
+    public bool IsCookedBy(PJCookingMethod method) => _ingredients.Count > 0 && method == _cookingMethod;
+
+    /// <summary>The trays hold exactly the recipe, in any order, and the method is its own.</summary>
+    public bool IsMadeOf(IEnumerable<PJIngredient> onTrays, PJCookingMethod method) =>
+        IsCookedBy(method) && _ingredients.Order().SequenceEqual(onTrays.Order());
+
     /// <summary>A copy that shares the ingredient list.</summary>
     public PJProductModel Clone() => (PJProductModel)MemberwiseClone();
 

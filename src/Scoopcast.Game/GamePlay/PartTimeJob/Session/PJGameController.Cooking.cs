@@ -90,17 +90,15 @@ public sealed partial class PJGameController
         return false;
     }
 
-    /// <summary>The trays hold exactly the recipe, in any order, and the method is its own.</summary>
     public bool IsCorrectProduct() =>
-        CurrentProduct is { } order
-        && IsCorrectMethod(_currentCookingMethod)
-        && order
-            .Ingredients.Order()
-            .SequenceEqual(_currentIngredients.OfType<PJIngredientSO>().Select(record => record.type).Order());
+        CurrentProduct?.IsMadeOf(
+            _currentIngredients.OfType<PJIngredientSO>().Select(record => record.type),
+            _currentCookingMethod
+        ) == true;
 
     public bool IsCorrectIngredient(PJIngredient kind) => CurrentProduct?.Ingredients.Contains(kind) == true;
 
-    public bool IsCorrectMethod(PJCookingMethod method) => CurrentProduct?.CookingMethod == method;
+    public bool IsCorrectMethod(PJCookingMethod method) => CurrentProduct?.IsCookedBy(method) == true;
 
     private void OnClickTray()
     {
