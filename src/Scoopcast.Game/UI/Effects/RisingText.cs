@@ -19,7 +19,7 @@ public static class RisingText
     {
         Prepare(label, text, place);
         label.TweenAlpha(1, FadeSeconds);
-        label.TweenLocalPosition(place, FadeSeconds);
+        label.TweenLocalPosition(place, FadeSeconds).Eased(Ease.OutQuad);
         yield return Wait.Seconds(hold);
         label.TweenAlpha(0, FadeSeconds);
     }

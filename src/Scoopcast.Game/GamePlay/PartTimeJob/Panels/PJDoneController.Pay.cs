@@ -84,7 +84,8 @@ public sealed partial class PJDoneController
     }
 
     private Tween Count(int from, int to, float seconds) =>
-        this.TweenValue(from, to, seconds, gold => txtNormalReward.Text = $"{(int)MathF.Round(gold)}");
+        this.TweenValue(from, to, seconds, gold => txtNormalReward.Text = $"{(int)MathF.Round(gold)}")
+            .Eased(Ease.OutQuad);
 
     private Wait Play(Tween tween) => Wait.For(this.Sequence().Then(tween));
 }

@@ -36,7 +36,7 @@ public sealed partial class PJGameController
         txtResult
             .Sequence()
             .Then(txtResult.TweenAlpha(1, FadeSeconds))
-            .Then(txtResult.TweenLocalPosition(_txtResultDefaultPos, GlideSeconds))
+            .Then(txtResult.TweenLocalPosition(_txtResultDefaultPos, GlideSeconds).Eased(Ease.OutQuad))
             .Pause(hold)
             .Then(txtResult.TweenAlpha(0, GlideSeconds))
             .Pause(GlideSeconds)
@@ -69,7 +69,9 @@ public sealed partial class PJGameController
         sparkleEffect.Hidden().ClearTracks();
         imgProduct.TweenScale(1, GlideSeconds).Eased(Ease.InOutQuad);
         yield return Wait.For(
-            productHolder.TweenLocalPosition(productFinishedRectTransform.LocalPosition, GlideSeconds)
+            productHolder
+                .TweenLocalPosition(productFinishedRectTransform.LocalPosition, GlideSeconds)
+                .Eased(Ease.OutQuad)
         );
 
         if (TextGoldFly.Spawn(goldFlyPos.Position, HintBonus, flyDistance: 100, flyDuration: 0.7f) is not null)

@@ -41,7 +41,9 @@ public sealed partial class PJGameController
         SoundConfig.getInstance().PlaySoundSuccess();
         ShowDish(order);
         yield return Wait.For(
-            productHolder.TweenLocalPosition(productNewRecipeRectTransform.LocalPosition, GlideSeconds)
+            productHolder
+                .TweenLocalPosition(productNewRecipeRectTransform.LocalPosition, GlideSeconds)
+                .Eased(Ease.OutQuad)
         );
         yield return Wait.For(PulseDish());
         yield return Wait.For(PutDishInBook());
@@ -63,7 +65,7 @@ public sealed partial class PJGameController
             .Sequence()
             .Then(iconRecipeBook.TweenScale(1, BookPopSeconds).Eased(Ease.OutBack))
             .Pause(BookPopSeconds)
-            .Then(productHolder.TweenLocalPosition(iconRecipeBook.Node.LocalPosition, GlideSeconds))
+            .Then(productHolder.TweenLocalPosition(iconRecipeBook.Node.LocalPosition, GlideSeconds).Eased(Ease.OutQuad))
             .Along(imgProduct.TweenScale(0, GlideSeconds).Eased(Ease.InOutQuad))
             .Pause(GlideSeconds)
             .Then(iconRecipeBook.TweenScale(0, BookPopSeconds).Eased(Ease.OutBack))
