@@ -55,9 +55,6 @@ public sealed class Renderer : IDisposable
         return Sprite.FromImage("capture", surface.Snapshot());
     }
 
-    /// <summary>Frees the pixels of every sprite that is not on screen.</summary>
-    public void UnloadUnused() => painter.Rasters.Trim(0);
-
     public void Dispose() => painter.Dispose();
 
     private void DrawLayers(in Matrix3x2 toPixels)
