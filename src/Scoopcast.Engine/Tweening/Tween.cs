@@ -13,7 +13,6 @@ public abstract class Tween : IWaitCondition
 
     private Action? onStart;
     private Action? onUpdate;
-    private Action? onLoop;
     private Action? onComplete;
     private double elapsed;
     private int pass;
@@ -84,9 +83,6 @@ public abstract class Tween : IWaitCondition
 
     public Tween OnUpdate(Action action) => Set(() => onUpdate += action);
 
-    /// <summary>Runs between one pass and the next.</summary>
-    public Tween OnLoop(Action action) => Set(() => onLoop += action);
-
     public Tween OnComplete(Action action) => Set(() => onComplete += action);
 
     /// <param name="complete">Jumps to the end first and runs the callbacks. An endless tween has no end to jump to.</param>
@@ -121,7 +117,6 @@ public abstract class Tween : IWaitCondition
             pass++;
             if (LoopKind != LoopKind.Yoyo)
                 Rewind();
-            onLoop?.Invoke();
         }
         if (!IsActive)
             return;

@@ -12,15 +12,6 @@ public static class Tweens
     public static Tween TweenAlpha(this FadeGroup group, float to, float seconds) =>
         group.TweenValue(() => group.Alpha, value => group.Alpha = value, to, seconds);
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        new ValueTween(
-            graphic,
-            () => graphic.Color.ToVector(),
-            value => graphic.Color = Color.From(value),
-            to.ToVector(),
-            seconds
-        );
-
     private static void KillAll(Predicate<Tween> match, bool complete)
     {
         foreach (var tween in App.Current.Tweens.FindAll(match))
@@ -82,9 +73,6 @@ public static class Tweens
             element.TweenVector(() => element.Node.Scale, value => element.Node.Scale = value, to, seconds);
 
         public Tween TweenScale(float to, float seconds) => element.TweenScale(new Vector2(to), seconds);
-
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            element.TweenVector(() => element.Node.SizeDelta, value => element.Node.SizeDelta = value, to, seconds);
 
         /// <summary>Turns through every degree between the two angles, so 0 to 720 is two turns.</summary>
         public Tween TweenRotation(float to, float seconds) =>
