@@ -22,7 +22,7 @@ public abstract class LayoutGroup : Component, ILayout
         members.Clear();
         foreach (var child in Node.ChildList)
         {
-            if (child.Active && child.Get<LayoutIgnored>() is null)
+            if (child.Active)
                 members.Add(child);
         }
         if (!force && Signature() == signature)
@@ -62,6 +62,3 @@ public abstract class LayoutGroup : Component, ILayout
         return hash.ToHashCode();
     }
 }
-
-/// <summary>Keeps its node out of the parent's row, column or grid, as a background must be.</summary>
-public sealed class LayoutIgnored : Component;
