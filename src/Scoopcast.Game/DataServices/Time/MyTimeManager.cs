@@ -18,14 +18,13 @@ public sealed class MyTimeManager : SingletonObject<MyTimeManager>
     /// <summary>The time that <see cref="GetTimeNow"/> gives.</summary>
     public static DateTime Now => WallClock.Now;
 
-    private static double UnixSeconds => (WallClock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
-
     public static MyTimeManager getInstance() => getInstance(nameof(MyTimeManager));
 
-    public void LogTimeOpenGame() => m_TimeOpenGame = UnixSeconds;
+    public void LogTimeOpenGame() => m_TimeOpenGame = MyUtils.GetCurrentTimeInSeconds();
 
     /// <summary>The seconds since the game was opened, cut to hundredths.</summary>
-    public double GetTimeFromOpenGame() => Math.Truncate((UnixSeconds - m_TimeOpenGame) * 100) / 100;
+    public double GetTimeFromOpenGame() =>
+        Math.Truncate((MyUtils.GetCurrentTimeInSeconds() - m_TimeOpenGame) * 100) / 100;
 
     public (bool ok, DateTime now) GetTimeNow() => (true, Now);
 
