@@ -16,9 +16,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Rgb(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
-    public static Color Parse(string text) =>
-        TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
-
     /// <summary>Reads "#rgb", "#rgba", "#rrggbb", "#rrggbbaa" or a plain colour name.</summary>
     public static bool TryParse(string? text, out Color color)
     {
