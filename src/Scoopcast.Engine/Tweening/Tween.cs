@@ -11,8 +11,6 @@ public abstract class Tween : IWaitCondition
     // Frame times are summed in floating point: without this, 30 frames of 1/60 s can fall short of half a second.
     private const double Tolerance = 1e-5;
 
-    private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
     private double elapsed;
     private int pass;
@@ -79,10 +77,6 @@ public abstract class Tween : IWaitCondition
     /// <summary>Marks the tween for <see cref="Tweens.Kill"/>.</summary>
     public Tween WithId(object id) => Set(() => Id = id);
 
-    public Tween OnStart(Action action) => Set(() => onStart += action);
-
-    public Tween OnUpdate(Action action) => Set(() => onUpdate += action);
-
     public Tween OnComplete(Action action) => Set(() => onComplete += action);
 
     /// <param name="complete">Jumps to the end first and runs the callbacks. An endless tween has no end to jump to.</param>
@@ -103,11 +97,7 @@ public abstract class Tween : IWaitCondition
     /// <summary>Shows the tween as it is <paramref name="position"/> seconds after its delay.</summary>
     internal void Seek(double position)
     {
-        if (!started)
-        {
-            started = true;
-            onStart?.Invoke();
-        }
+        started = true;
 
         bool atEnd = position >= TotalDuration - Tolerance;
         int target = atEnd ? Loops - 1 : (Duration > 0 ? (int)(position / Duration) : pass);
@@ -122,7 +112,6 @@ public abstract class Tween : IWaitCondition
             return;
         pass = target;
         ShowPass(atEnd || Duration <= 0 ? 1 : (float)(position / Duration - pass));
-        onUpdate?.Invoke();
 
         bool justFinished = atEnd && !finished && IsActive;
         finished = atEnd;
