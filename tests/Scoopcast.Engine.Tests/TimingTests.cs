@@ -65,7 +65,8 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void AnAwaitResumesOnTheMainThreadAndNeverAfterItsOwnerIsGone()
     {
-        Flow().Forget();
+        // Begun inside a frame, as the game's own flows are: the test's thread may carry another context.
+        owner.After(Wait.NextFrame, () => Flow().Forget());
         game.Wait(0.5f);
         owner.Node.Destroy();
         game.Wait(2);
