@@ -44,8 +44,4 @@ public static class ButtonExtensions
         button.Clicked += action;
         return button;
     }
-
-    /// <summary>Starts an asynchronous flow at each click, without waiting for it.</summary>
-    public static T OnClick<T>(this T button, Func<Task> flow)
-        where T : Button => button.OnClick(() => flow().Forget());
 }
