@@ -31,8 +31,7 @@ public sealed partial class PopupPK : SingletonPopup<PopupPK>
     public void Hide(BaseRewardResponse? response)
     {
         Hide();
-        InGameManager.LeavePlay();
-        GameScene.instance?.ResetToMain(response);
+        GameScene.LeaveModeForHome(response);
     }
 
     public void ToPrepare()

@@ -38,8 +38,7 @@ public sealed class PopupPartTimeJob : SingletonPopup<PopupPartTimeJob>
     {
         base.Hide();
         gameController.ShowUnlockNewProduct = false;
-        InGameManager.LeavePlay();
-        GameScene.instance?.ResetToMain();
+        GameScene.LeaveModeForHome();
         UIHeader.getInstance().Show();
     }
 

@@ -38,8 +38,7 @@ public sealed partial class PopupSupermarket : SingletonPopup<PopupSupermarket>
     public void Hide(BaseRewardResponse? response)
     {
         Hide();
-        InGameManager.LeavePlay();
-        GameScene.instance?.ResetToMain(response);
+        GameScene.LeaveModeForHome(response);
     }
 
     public void SetCanClickExit(bool canClick) => canClickExit = canClick;

@@ -54,6 +54,15 @@ public sealed partial class GameScene : MyScene
         m_CharacterPanel.ResetToNormalState();
     }
 
+    /// <summary>Closes the current mode and comes home.</summary>
+    /// <remarks>A play without its result is reported as given up first, while it still counts as playing.</remarks>
+    /// <param name="response">What the mode granted, if anything.</param>
+    public static void LeaveModeForHome(BaseRewardResponse? response = null)
+    {
+        InGameManager.LeavePlay();
+        instance?.ResetToMain(response);
+    }
+
     /// <summary>Comes home from a mode.</summary>
     /// <param name="response">What the mode granted, if anything.</param>
     public void ResetToMain(BaseRewardResponse? response = null)
