@@ -18,6 +18,14 @@ public abstract class Singleton<T> : Component
 
     public virtual void Hide() => Node.Active = false;
 
+    /// <summary>Destroys the node, and forgets it at once as the instance, so that the next ask builds a new one.</summary>
+    protected void DestroyInstance()
+    {
+        if (IsInstance)
+            instance = null;
+        Node.Destroy();
+    }
+
     /// <summary>Puts a tree into the scene as the instance, which is known before any of its hooks run.</summary>
     protected static T Install(Node node, string name)
     {

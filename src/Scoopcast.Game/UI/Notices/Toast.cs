@@ -43,7 +43,7 @@ public sealed class Toast : SingletonObject<Toast>
             .Pause(FadeSeconds + duration)
             .Then(fade.TweenAlpha(0, FadeSeconds))
             .Unscaled()
-            .OnComplete(Vanish);
+            .OnComplete(DestroyInstance);
     }
 
     public void ShowComingSoon() =>
@@ -65,12 +65,4 @@ public sealed class Toast : SingletonObject<Toast>
 
     private void ShowError(string code, string fallback) =>
         showToast(LanguageUtils.GetLocalizeString(code, fallback, LanguageCategory.ErrorCode), ErrorSeconds);
-
-    // Forgotten at once, so that a toast asked for later in this frame is a new one.
-    private void Vanish()
-    {
-        if (IsInstance)
-            instance = null;
-        Node.Destroy();
-    }
 }

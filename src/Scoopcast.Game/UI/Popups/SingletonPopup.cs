@@ -61,12 +61,7 @@ public abstract class SingletonPopup<T> : Singleton<T>, ISingletonPopup
         });
 
     /// <summary>Destroys the popup without telling anyone.</summary>
-    public void ReleaseInstance()
-    {
-        if (IsInstance)
-            instance = null;
-        Node.Destroy();
-    }
+    public void ReleaseInstance() => DestroyInstance();
 
     public virtual void OnBackPress() { }
 
