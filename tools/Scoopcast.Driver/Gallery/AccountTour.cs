@@ -44,10 +44,6 @@ public static class AccountTour
         game.Until(() => !SignInFlow.IsRunning);
         Shot("signed-in");
 
-        void Shot(string name)
-        {
-            game.Wait(0.5f);
-            tour.Shot(game, name);
-        }
+        void Shot(string name) => tour.Shot(game, name, after: 0.5f);
     }
 }

@@ -36,11 +36,7 @@ public static class ConeTour
         var order = ConeMoves.PlainCone;
         (order.creamIndexs, order.leftDecoIndex) = ([2], 1);
         game.StartToCone(order);
-        void Shot(string subject, float after = 0)
-        {
-            game.Wait(after);
-            tour.Shot(game, subject);
-        }
+        void Shot(string subject, float after = 0) => tour.Shot(game, subject, after);
 
         game.TapItem(2);
         Shot("ingredient", 0.8f);

@@ -18,11 +18,7 @@ public static class CupTour
             toppingIndex = 1,
         };
         game.StartToCup(order);
-        void Shot(string subject, float after)
-        {
-            game.Wait(after);
-            tour.Shot(game, subject);
-        }
+        void Shot(string subject, float after) => tour.Shot(game, subject, after);
 
         Shot("start", 1.2f);
         game.Click("BtnOrder");

@@ -36,11 +36,7 @@ public static class DecorationTour
             Shot($"try-{code}");
         }
 
-        void Shot(string subject, float after = 0.8f)
-        {
-            game.Wait(after);
-            tour.Shot(game, subject);
-        }
+        void Shot(string subject, float after = 0.8f) => tour.Shot(game, subject, after);
     }
 
     [Tour("decoration-pt")]

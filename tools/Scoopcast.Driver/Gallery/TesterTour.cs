@@ -34,11 +34,7 @@ public static class TesterTour
         game.Click("UITestGame/BtnClose");
         Shot("overlays");
 
-        void Shot(string subject)
-        {
-            game.Wait(0.5f);
-            tour.Shot(game, subject);
-        }
+        void Shot(string subject) => tour.Shot(game, subject, after: 0.5f);
     }
 
     [Tour("rating")]

@@ -13,8 +13,10 @@ public sealed class Tour(string name, string? folder)
 {
     private int count;
 
-    public void Shot(GameDriver game, string subject)
+    /// <param name="after">The game time to play on first, so that what is moving has settled.</param>
+    public void Shot(GameDriver game, string subject, float after = 0)
     {
+        game.Wait(after);
         if (folder is null)
             game.Render().Dispose();
         else
