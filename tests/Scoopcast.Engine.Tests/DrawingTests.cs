@@ -91,6 +91,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ACopyOutlivesItsCaptureWhichFailsPlainlyOnceFreed()
+    {
+        var box = game.Show(new Box(Red).Sized(40).At(100, 200));
+        var capture = Renderer.Current.Capture(box.Node.WorldRect);
+        using var copy = capture.Copy();
+        capture.Dispose();
+        var picture = game.Show(new Picture(copy).Sized(40).At(-100, 0));
+
+        using (var pixels = SKBitmap.Decode(copy.EncodePng()))
+            Assert.Equal(SKColors.Red, pixels.GetPixel(20, 20));
+        game.Render().Dispose();
+        picture.Sprite = capture;
+        var fault = Assert.Throws<GameFaultException>(() => game.Render());
+        Assert.Contains(nameof(ObjectDisposedException), fault.Message);
+    }
+
+    [Fact]
     public void ASheetSharesPiecesThroughVariablesAndAcrossFiles()
     {
         string art = Directory.CreateDirectory(Path.Combine(game.DataFolder, "art", "sweets")).FullName;

@@ -14,6 +14,7 @@ public sealed class Sprite : IDisposable
     private readonly SKImage? bitmap;
     private readonly List<Raster> rasters = [];
     private Raster? wholeBitmap;
+    private bool isDisposed;
 
     private Sprite(string name, SKRect viewBox, Lazy<SKPicture>? drawing, SKImage? bitmap) =>
         (Name, ViewBox, this.drawing, this.bitmap) = (name, viewBox, drawing, bitmap);
@@ -85,10 +86,22 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>The picture at <paramref name="scale"/> pixels to a unit. The sprite keeps owning it.</summary>
-    public SKImage ImageAt(float scale) => bitmap ?? RasterAt(scale).Image;
+    public SKImage ImageAt(float scale)
+    {
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        return bitmap ?? RasterAt(scale).Image;
+    }
+
+    /// <summary>The picture as an image of its own, which lives on when this sprite is disposed.</summary>
+    public Sprite Copy()
+    {
+        using var pixels = ImageAt(1).PeekPixels();
+        return FromImage(Name, SKImage.FromPixelCopy(pixels));
+    }
 
     public void Dispose()
     {
+        isDisposed = true;
         foreach (var raster in rasters)
             raster.Image.Dispose();
         rasters.Clear();
@@ -100,6 +113,8 @@ public sealed class Sprite : IDisposable
     /// <summary>As <see cref="ImageAt(float)"/>, but the pixels go when the cache finds them unused.</summary>
     internal Raster RasterAt(float scale, RasterCache cache)
     {
+        // Native code would read freed memory and take the whole process down.
+        ObjectDisposedException.ThrowIf(isDisposed, this);
         if (bitmap is not null)
             return wholeBitmap ??= new Raster(this, 1, bitmap, bitmap.Info.Rect);
         var raster = RasterAt(scale);

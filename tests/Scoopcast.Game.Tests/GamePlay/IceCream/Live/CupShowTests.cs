@@ -188,13 +188,26 @@ public sealed class CupShowTests
         var photo = show.starterScreenShot;
 
         game.Click(game.NodeNamed("Btn_camera").WorldRect.Center);
-        var result = game.WaitFor<PopupEndLiveIceCream>();
+        game.WaitFor<PopupEndLiveIceCream>();
         game.Wait(1);
 
         Assert.NotNull(photo);
         Assert.Same(photo, show.starterScreenShot);
-        Assert.Contains(result.Node.GetAllInChildren<Picture>(), picture => picture.Sprite == photo);
         using var frame = game.Render();
+    }
+
+    // The camera can be pressed in the very frame in which the result opens.
+    [Fact]
+    public void TheResultKeepsItsPhotoWhenTheCameraGoesOn()
+    {
+        using var game = Start(out var show);
+        game.EatIt();
+        game.WaitFor<PopupEndLiveIceCream>();
+
+        show.TakeScreenShot();
+        for (int frame = 0; frame < 3; frame++, game.Step())
+            game.Render().Dispose();
+        game.ClaimResult();
     }
 
     private static GameDriver Start(out LiveIceCreamMukbang show, DriverOptions? options = null)

@@ -1,6 +1,9 @@
 namespace Scoopcast.Game;
 
-/// <summary>An instant photo: a picture of any shape is cropped to its window, over a strip for a caption.</summary>
+/// <summary>
+/// An instant photo: a picture of any shape is cropped to its window, over a strip for a caption. It shows a copy of
+/// its own, since the show that took the picture may take the next one and free the first while the photo is shown.
+/// </summary>
 public sealed class Snapshot : Component
 {
     public const float CaptionHeight = 78;
@@ -26,11 +29,15 @@ public sealed class Snapshot : Component
 
     public void Show(Sprite? picture)
     {
-        photo.Sprite = picture;
+        var shown = photo.Sprite;
+        photo.Sprite = picture?.Copy();
+        shown?.Dispose();
         blank.SetActive(picture is null);
         if (picture is null)
             return;
         var cover = window.Node.Size / picture.Size;
         photo.Node.Size = picture.Size * MathF.Max(cover.X, cover.Y);
     }
+
+    protected override void OnDestroyed() => photo.Sprite?.Dispose();
 }
