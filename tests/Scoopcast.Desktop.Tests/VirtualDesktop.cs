@@ -56,6 +56,9 @@ internal sealed class VirtualDesktop : IDisposable
         return Start("dotnet", [assembly, .. arguments ?? [], "--data-dir", DataFolder], environment);
     }
 
+    /// <summary>A file of the package that <see cref="LaunchPackage"/> unpacked.</summary>
+    public string Unpacked(string file) => Path.Combine(folder, "Scoopcast", file);
+
     /// <summary>Makes the Linux package, unpacks it and starts it with nothing of the build or of .NET to lean on.</summary>
     public Process LaunchPackage()
     {

@@ -58,12 +58,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void ThePackagePlaysToHome()
+    public void ThePackagePlaysToHomeAndCarriesItsIconFontAndLicences()
     {
         var game = desktop.LaunchPackage();
         string window = desktop.Window();
         SwitchSoundOff(window, 640, 1208);
         Close(game, window);
+
+        Assert.True(File.Exists(desktop.Unpacked("Scoopcast.png")), "The icon is missing.");
+        Assert.True(File.Exists(desktop.Unpacked("content/fonts/Quicksand-Bold.ttf")), "The font is missing.");
+        string licences = File.ReadAllText(desktop.Unpacked("THIRD-PARTY-LICENCES.txt"));
+        string[] works = ["Quicksand", "Microsoft.NETCore.App.Runtime.linux-x64/", "ppy.SDL3-CS/", "SkiaSharp/"];
+        Assert.All(works, work => Assert.Contains($"\n======== {work}", licences));
+        Assert.Contains("Open Font License", licences);
     }
 
     [LinuxFact]
