@@ -37,6 +37,33 @@ public class EndOfLiveTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheVersusResultShowsBothSidesAndCrownsTheWinner(bool won)
+    {
+        using var game = AtHome(new() { Remote = { ["pk_gold_multiplier"] = 3 } });
+        var rival = GameDataManager.getInstance().GenerateRivalData();
+        GameDataManager.PERFECT_TOPPING = false;
+
+        var popup = PopupEndLivePK.getInstance();
+        _ = popup.OpenAsync(won, 12345, 6789);
+        game.Wait(2);
+
+        Assert.Equal(
+            (
+                DBHelper.GetPlayer()?.username,
+                LanguageUtils.GetLocalizeShort(rival.name ?? "", LanguageCategory.NPC_Name)
+            ),
+            (popup.m_MyName.Text, popup.m_EnemyName.Text)
+        );
+        Assert.Equal(("12345", "6789"), (popup.m_MyView.Text, popup.m_EnemyView.Text));
+        Assert.Equal((won, !won), (popup.m_CrownMe.Node.Active, popup.m_CrownEnemy.Node.Active));
+        Assert.Equal(rival.skinName ?? Constants.DEFAULT_SKIN, popup.m_EnemySpineAvatar.m_Character.Skin);
+        int gold = won ? 500 : 250;
+        Assert.Equal(($"{gold}", $"{3 * gold}"), (popup.m_NormalGoldTxt.Text, popup.m_MultipliedGoldTxt.Text));
+    }
+
+    [Theory]
     [InlineData("Basic", 2)]
     [InlineData("Basic", 5)]
     [InlineData("SuperMarket", 4)]

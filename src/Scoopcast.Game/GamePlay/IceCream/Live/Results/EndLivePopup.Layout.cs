@@ -8,12 +8,14 @@ public abstract partial class EndLivePopup<T>
     // Over every mode, but under the header, to which the gold flies.
     private const int UnderHeader = -10;
 
-    private readonly Label m_NormalGoldTxt = Theme.Title(size: 36).Snug(104);
     private readonly Label goldEarned = Theme.Body(size: 38);
     private readonly Label expEarned = Theme.Body(size: 38);
     private readonly CandyButton m_BtnClaimFree = Theme.Button("Common/claim_reward", width: 380, height: 88);
     private readonly CandyButton m_BtnClaimAd = ButtonRewardedVideo.Create("Common/claim_reward", 440, 100);
     private readonly Label thanks = Theme.Title("Gameplay/end_live_thanks", 44).Colored(Palette.Lemon);
+
+    /// <summary>The gold that the free claim pays.</summary>
+    public Label m_NormalGoldTxt { get; } = Theme.Title(size: 36).Snug(104);
 
     /// <summary>The gold on the ad button. Its width is fixed, so that the button keeps still while the number changes.</summary>
     protected Label AdGoldLabel { get; } = Theme.Title(size: 42).Sized(104, 52);

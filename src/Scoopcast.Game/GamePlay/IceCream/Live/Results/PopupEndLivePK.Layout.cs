@@ -25,33 +25,53 @@ public sealed partial class PopupEndLivePK
         Lay(scene, Theme.Well(500, 88).Add(Theme.Amount("follower", m_FollowerGainTxt)));
     }
 
+    public Label m_MyName => mySide.Name;
+
+    public Label m_EnemyName => enemySide.Name;
+
+    public Label m_MyView => mySide.Views;
+
+    public Label m_EnemyView => enemySide.Views;
+
+    public Picture m_CrownMe => mySide.Crown;
+
+    public Picture m_CrownEnemy => enemySide.Crown;
+
+    public CharacterFigure m_EnemySpineAvatar => enemySide.Window.Figure;
+
+    /// <summary>The gold that the ad pays.</summary>
+    public Label m_MultipliedGoldTxt => AdGoldLabel;
+
     /// <summary>One side of the match: the streamer, her name and viewers, and a crown if she won.</summary>
     private sealed class Contestant : Component
     {
-        private readonly CharacterWindow window;
-        private readonly Label name = Theme.Body(size: 26);
-        private readonly Label views = Theme.Body(size: 30);
-        private readonly Picture crown = Theme.Icon("crown", 92);
-
         public Contestant(Color wall)
         {
-            window = new CharacterWindow(222, 226, wall);
-            name.Wrap = false;
+            Window = new CharacterWindow(222, 226, wall);
+            Name.Wrap = false;
             this.Add(
                 Theme.Card(250, 336),
-                window.At(0, 41),
-                name.Sized(222, 36).At(0, -94),
-                Theme.Amount("viewers", views).At(0, -134),
-                crown.At(-92, 166).Rotated(24).PopsIn(0.9f)
+                Window.At(0, 41),
+                Name.Sized(222, 36).At(0, -94),
+                Theme.Amount("viewers", Views).At(0, -134),
+                Crown.At(-92, 166).Rotated(24).PopsIn(0.9f)
             );
         }
 
+        public CharacterWindow Window { get; }
+
+        public Label Name { get; } = Theme.Body(size: 26);
+
+        public Label Views { get; } = Theme.Body(size: 30);
+
+        public Picture Crown { get; } = Theme.Icon("crown", 92);
+
         public void Show(Streamer streamer, int viewers, bool won)
         {
-            window.Figure.Wear(streamer.Skin);
-            name.Text = streamer.Name;
-            views.CountUp(viewers, count => DBHelper.Text(count), CountDelay);
-            crown.SetActive(won);
+            Window.Figure.Wear(streamer.Skin);
+            Name.Text = streamer.Name;
+            Views.CountUp(viewers, count => DBHelper.Text(count), CountDelay);
+            Crown.SetActive(won);
         }
     }
 }
