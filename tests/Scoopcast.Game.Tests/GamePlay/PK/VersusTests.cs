@@ -90,6 +90,24 @@ public class VersusTests
     }
 
     [Fact]
+    public void TheRivalLooksTheSameOnEveryScreenOfHerMatch()
+    {
+        using var game = AtHome();
+        var versus = game.OpenVersus();
+        var rival = GameDataManager.getInstance().m_PKRivalData;
+        Assert.NotNull(rival?.skinName);
+        var look = (LanguageUtils.GetLocalizeShort(rival.name ?? "", LanguageCategory.NPC_Name), rival.skinName);
+        var prepare = versus.m_PreparePanel;
+        Assert.Equal(look, (prepare.m_EnemyName.Text, prepare.m_EnemySpineAvatar.m_Character.Skin));
+
+        var match = game.SkipToIntro();
+        var intro = versus.m_PKVsScreen;
+        Assert.Equal(look, (intro.m_EnemyName.Text, intro.m_EnemySpineAvatar.m_Character.Skin));
+        Assert.Equal(rival.skinName, match.m_OpponentChar.m_Character.m_Character.Skin);
+        Assert.Equal(DBHelper.GetPlayer()?.username, intro.m_MyName.Text);
+    }
+
+    [Fact]
     public void QuittingWithTheBlenderHeldSilencesItAndTheNextCupStartsAfresh()
     {
         using var game = AtHome();

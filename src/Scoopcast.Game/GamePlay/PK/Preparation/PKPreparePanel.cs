@@ -38,6 +38,8 @@ public sealed class PKPreparePanel : Component
 
     public Label m_EnemyName => rival.NameLabel;
 
+    public CharacterFigure m_EnemySpineAvatar => rival.Figure;
+
     public PKBuffPurchase m_BuffBtn { get; } = new(PKBuffType.Rocket);
 
     public void ResetState()

@@ -33,6 +33,8 @@ public sealed class PKVSScreen : Component
 
     public Label m_EnemyName => rival.NameLabel;
 
+    public CharacterFigure m_EnemySpineAvatar => rival.Figure;
+
     public void Show(IceCreamCreationModel? myProduct, IceCreamCreationModel? rivalProduct)
     {
         me.Show(Streamer.Player);
