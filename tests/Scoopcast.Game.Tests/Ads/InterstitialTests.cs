@@ -166,6 +166,22 @@ public class InterstitialTests : AdTest
     }
 
     [Fact]
+    public void ComingBackWithNoAppOpenAdWaitsThenAsksForAnInterstitial()
+    {
+        using var game = StartAdsWithoutFill();
+        QLAdUtils.LogIntersCloseTime();
+        Pass(game, 61);
+        game.Minimise(TimeSpan.FromSeconds(10));
+        game.Wait(1);
+        Assert.True(game.Sees("Loading"));
+        Assert.Empty(game.AnalyticsEvents());
+
+        game.Wait(3);
+        var asked = Assert.Single(game.AnalyticsEvents());
+        Assert.Equal(("inter_show", "resume_game"), (asked.Name, asked["button_name"]));
+    }
+
+    [Fact]
     public void AnAppOpenAdThatIsClosedAtOnceTakesItsNoticeAlong()
     {
         using var game = StartAds();
