@@ -6,7 +6,9 @@ public sealed class PassEconomyTests : IDisposable
 {
     private const int Season = 2;
 
-    private readonly GameDriver game = NewPlayer();
+    private readonly GameDriver game = NewPlayer(
+        new DriverOptions { Remote = { ["enable_event_tracking"] = "battle_pass_add_score" } }
+    );
     private readonly DBBattlePassTask task = new()
     {
         season = Season,
@@ -24,6 +26,7 @@ public sealed class PassEconomyTests : IDisposable
                 show = 1,
                 start_date = today,
                 end_date = today.AddDays(1),
+                name_code = "spring",
             }
         );
         Table(Level(1, 5), Level(2, 10), Level(3, 30));
@@ -56,6 +59,44 @@ public sealed class PassEconomyTests : IDisposable
             (current, next),
             (BattlePassUtils.GetCurrentBPLevel(), BattlePassUtils.GetNextReward(tokens, Season)?.rewardId)
         );
+    }
+
+    [Theory]
+    [InlineData(
+        "running",
+        3,
+        4,
+        7,
+        """{"level":"1","season_id":"2","goal":"10","score":"4","current_score":"7","name_code":"spring"}"""
+    )]
+    [InlineData(
+        "running",
+        25,
+        10,
+        35,
+        """{"level":"2","season_id":"2","goal":"30","score":"10","current_score":"35","name_code":"spring"}"""
+    )]
+    [InlineData("without rewards", 3, 4, 7, null)]
+    [InlineData("ended", 3, 4, 3, null)]
+    public void Tokens_count_only_in_a_running_season_and_report_the_next_goal(
+        string season,
+        int held,
+        int added,
+        int total,
+        string? report
+    )
+    {
+        game.Finish(MyFirebase.getInstance().InitAsync());
+        if (season == "without rewards")
+            Table<DBBattlePassReward>();
+        if (season == "ended")
+            game.Clock.Advance(TimeSpan.FromDays(1));
+        Player.data.bp_token = held;
+
+        DBHelper.IncreaseBPToken(Player, added, "quest");
+
+        Assert.Equal(total, Player.data.bp_token);
+        Assert.Equal(report is null ? [] : [report], game.AnalyticsEvents().Select(e => e.Parameters));
     }
 
     [Fact]

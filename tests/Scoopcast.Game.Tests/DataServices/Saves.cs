@@ -69,13 +69,21 @@ internal static class Saves
         DBHelper.SaveConfigs(rows);
     }
 
-    public static DBGachaBox BoxRow(string box, string item, int amount, int weight = 0, int chance = 0) =>
+    /// <summary>A row that gives the amount, or with a <paramref name="max"/> an amount drawn up to but without it.</summary>
+    public static DBGachaBox BoxRow(
+        string box,
+        string item,
+        int amount,
+        int weight = 0,
+        int chance = 0,
+        int? max = null
+    ) =>
         new()
         {
             boxId = box,
             item = item,
             min = amount,
-            max = amount,
+            max = max ?? amount,
             weight = weight,
             chance = chance,
         };

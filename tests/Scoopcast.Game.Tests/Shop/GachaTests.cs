@@ -111,6 +111,113 @@ public class GachaTests
         Assert.Equal((101, 5, 2), (bundle.gold, bundle.ruby, bundle.CountItems()));
     }
 
+    [Fact]
+    public void A_seeded_run_rolls_exactly_as_the_rows_say_in_every_mode_and_nesting()
+    {
+        const int Seed = 20_271;
+        using var game = GameDriver.Bare(new DriverOptions { Seed = Seed });
+        var material = BoxRow("chance", "Ruby", 2, max: 6, chance: 2500);
+        material.tag = "Material";
+        DBGachaBox[] rows =
+        [
+            BoxRow("weight", "Gold", 1, max: 5, weight: 10),
+            BoxRow("weight", "Ruby", 1, max: 4, weight: 30),
+            BoxRow("weight", "all", 1, max: 4, weight: 60),
+            BoxRow("weight", "SpecialChestEquipment", 1, max: 3, weight: 20),
+            BoxRow("chance", "Gold", 1, max: 4, chance: 5000),
+            material,
+            BoxRow("chance", "SpecialChestEquipment", 1, max: 1, chance: 1000),
+            BoxRow("chance", "weight", 1, max: 3, chance: 3000),
+            BoxRow("all", "Stamina", 1, max: 4),
+            BoxRow("all", "PatrolGold_Hour", 1, max: 3),
+            BoxRow("all", "loop", 1, max: 3),
+            BoxRow("loop", "SkipAdsToken", 1, max: 3),
+            BoxRow("loop", "loop", 1, max: 3),
+            BoxRow("SpecialChestEquipment", "Gold", 5, max: 8),
+            BoxRow("SpecialChestEquipment", "RemoveAds", 1, max: 1),
+        ];
+        Table(rows);
+        var model = new DrawModel(rows, new Random(Seed));
+        var material1500 = new DropData { materialChance = 1500.9f };
+
+        for (int round = 0; round < 200; round++)
+        {
+            Assert.Equal(
+                model.Open("weight", 1, 0, 0, 1.5f)?.ToString(),
+                GachaManager.OpenGachaBox("weight", bonusSChance: 1.5f)?.ToString()
+            );
+            Assert.Equal(
+                model.Open("chance", 2, 0, 1500, 2f)?.ToString(),
+                GachaManager.OpenGachaBox("chance", 2, dropData: material1500, bonusSChance: 2f)?.ToString()
+            );
+            Assert.Equal(model.Open("all", 1, 0, 0, 1f)?.ToString(), GachaManager.OpenGachaBox("all")?.ToString());
+        }
+        // Both sides went on drawing from one sequence, so they still agree on the next number.
+        Assert.Equal(model.Random.Next(), Chance.Generator.Next());
+    }
+
+    /// <summary>The opening of a box written out roll by roll, drawing from its own twin of the game's generator.</summary>
+    private sealed class DrawModel(DBGachaBox[] rows, Random random)
+    {
+        public Random Random => random;
+
+        public OfferData? Open(string box, int multiply, int depth, int materialChance, float bonus)
+        {
+            var content = rows.Where(row => row.boxId == box).ToList();
+            if (content.Count == 0)
+                return null;
+            List<(DBGachaBox Row, int Amount)> picks = [];
+            if (content.Any(row => row.weight > 0))
+            {
+                int[] weights = [.. content.Select(row => Special(row) ? (int)(row.weight * bonus) : row.weight)];
+                int sum = weights.Sum();
+                int left = Math.Min(Draw(1, sum + 1), sum);
+                int picked = Enumerable.Range(0, content.Count).FirstOrDefault(i => (left -= weights[i]) <= 0, -1);
+                if (picked >= 0)
+                    picks.Add((content[picked], Draw(content[picked].min, content[picked].max)));
+            }
+            else if (content.Any(row => row.chance > 0))
+            {
+                foreach (var row in content)
+                {
+                    int chance = Special(row) ? (int)(row.chance * bonus) : row.chance;
+                    if (row.tag == "Material")
+                        chance += materialChance;
+                    if (Draw(0, 10_000) <= chance)
+                        picks.Add((row, Draw(row.min, row.max)));
+                }
+            }
+            else
+            {
+                picks.AddRange(content.Select(row => (row, Draw(row.min, row.max))));
+            }
+
+            var bundle = new OfferData();
+            foreach (var (row, amount) in picks)
+            {
+                var one = row.item switch
+                {
+                    "Gold" => new OfferData { gold = amount },
+                    "PatrolGold_Hour" => new OfferData { gold = amount * 1000 },
+                    "Ruby" => new OfferData { ruby = amount },
+                    "Stamina" => new OfferData { stamina = amount },
+                    "RemoveAds" => new OfferData { remove_ads = amount },
+                    "SkipAdsToken" => new OfferData { skip_ads_token = amount },
+                    _ when depth <= 5 => Open(row.item!, amount, depth + 1, 0, 1f) ?? new OfferData(),
+                    _ => new OfferData(),
+                };
+                one.Multiple(multiply);
+                bundle.AddOffer(one);
+            }
+            return bundle;
+        }
+
+        private static bool Special(DBGachaBox row) => row.item == "SpecialChestEquipment";
+
+        // An empty range gives its least value without a roll.
+        private int Draw(int min, int max) => max <= min ? min : random.Next(min, max);
+    }
+
     private static OfferData Sum(Func<OfferData?> open)
     {
         var total = new OfferData();
