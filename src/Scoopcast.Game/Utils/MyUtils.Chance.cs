@@ -16,5 +16,6 @@ public static partial class MyUtils
         }
     }
 
-    public static string RandomName() => Chance.Generator.GetString(NameCharacters, NameLength);
+    /// <summary>A name of letters and digits, from a generator of its own so that the game's draws stay as they were.</summary>
+    public static string RandomName() => new Random((int)WallClock.UtcNow.Ticks).GetString(NameCharacters, NameLength);
 }

@@ -61,6 +61,17 @@ public sealed class GameHelperTests : IDisposable
         Assert.Equal((colour, name), (GameUtils.GetHexColorQuality(rarity), GameUtils.GetShortTextQuality(rarity)));
 
     [Fact]
+    public void ARandomNameDrawsNothingFromTheGamesOwnRolls()
+    {
+        var twin = new Random(new DriverOptions().Seed);
+
+        string name = MyUtils.RandomName();
+
+        Assert.Matches("^[A-Za-z0-9]{8}$", name);
+        Assert.Equal(twin.Next(), Chance.Generator.Next());
+    }
+
+    [Fact]
     public void ClearingAContainerKeepsItsHiddenChildrenEvenWhileItIsHidden()
     {
         var kept = new Node().Hidden();
