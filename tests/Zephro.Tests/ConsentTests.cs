@@ -63,6 +63,33 @@ public sealed class ConsentTests
         Assert.DoesNotContain("asked", heard);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void ThePrivacyButtonShowsOnlyWhereTheFormIsRequiredAndReopensIt(int mode, bool required)
+    {
+        using var publisher = new LoopbackPublisher(LoopbackPublisher.Configuration(("f_ump_consent", mode)));
+        using var game = Launch(publisher, required);
+        var button = game.Show(new Button().Sized(120).With(new ZephroSDKCMPButton()));
+        game.Step();
+        Assert.False(button.Node.Active);
+
+        RunFlow(game);
+        heard.Clear();
+        button.Node.Active = true;
+        game.Step();
+
+        // Without a consent step the platform was never asked, and so requires nothing.
+        bool shown = mode != 0 && required;
+        Assert.Equal(shown, button.Node.Active);
+        if (shown)
+        {
+            game.Click(button);
+            Assert.Equal(["asked"], heard);
+        }
+    }
+
     /// <param name="answer">Null when the form cannot be shown.</param>
     private GameDriver Launch(LoopbackPublisher publisher, bool required = true, bool? answer = true)
     {
