@@ -54,6 +54,21 @@ public sealed class PlayerFolderTests : IDisposable
         Assert.Equal(malformed, File.ReadAllText(file));
     }
 
+    [Theory]
+    [InlineData("\"7, 11, 13, 17, 19\"", new[] { 7, 11, 13, 17, 19 })]
+    [InlineData("\"7,11,13,17\"", new[] { 0, 0, 0, 0, 0 })]
+    [InlineData("\"7,11,x,17,19\"", new[] { 0, 0, 0, 0, 0 })]
+    [InlineData(null, new[] { 0, 0, 0, 0, 0 })]
+    public void TheServiceKeysComeFromTheSettingsAndAMalformedSecretIsNone(string? secret, int[] expected)
+    {
+        string file = Path.Combine(game.DataFolder, "settings.json");
+        string line = secret is null ? "" : $"\"attribution_app_secret\": {secret},";
+        game.Restart(whileClosed: () => File.WriteAllText(file, $$"""{ {{line}} "push_service_key": "k-42" }"""));
+
+        Assert.Equal(expected, BuildConfigs.Instance.AdjustAppSecret);
+        Assert.Equal("k-42", BuildConfigs.Instance.PushServiceKey);
+    }
+
     [Fact]
     public void AFolderIsOwnerOnlyAndServesOneGameAtATime()
     {

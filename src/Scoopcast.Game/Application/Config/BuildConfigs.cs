@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Scoopcast.Game;
@@ -6,6 +7,7 @@ namespace Scoopcast.Game;
 public sealed class BuildConfigs
 {
     private const string Resource = "data/BuildConfigs.json";
+    private const int SecretLength = 5;
 
     /// <summary>Null only when the resource is missing.</summary>
     public static BuildConfigs? NullableInstance =>
@@ -48,6 +50,25 @@ public sealed class BuildConfigs
     public string AppsFlyerAppID => Settings.Text("attribution_app_id");
     public string AdjustDeeplinkToken => Settings.Text("attribution_deeplink_token");
     public string AdjustDeeplinkSeasonEventToken => Settings.Text("attribution_season_event_token");
+
+    /// <summary>The second attribution service's app secret: its id and four parts, from "id,p1,p2,p3,p4"; zeros when unset or malformed.</summary>
+    public int[] AdjustAppSecret => ParseSecret(Settings.Text("attribution_app_secret"));
+
+    public string PushServiceKey => Settings.Text("push_service_key");
+
+    private static int[] ParseSecret(string text)
+    {
+        string[] parts = text.Split(',', StringSplitOptions.TrimEntries);
+        var secret = new int[SecretLength];
+        if (parts.Length != SecretLength)
+            return secret;
+        for (int i = 0; i < SecretLength; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out secret[i]))
+                return new int[SecretLength];
+        }
+        return secret;
+    }
 
     private sealed class Cache
     {
