@@ -72,6 +72,30 @@ public sealed class PopupFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void OneHideClosesEveryShowOfANameButFreesOnlyTheOrderOfItsOwnObject()
+    {
+        var order = new PopupOrderController(PopupOrder.Noti, 5);
+        var (bare, ordered) = (game.Show(new Node().Named("Twin")), game.Show(new Node().Named("Twin").With(order)));
+        Registry.OnShowPopup(bare);
+        Registry.OnShowPopup(ordered);
+        Registry.OnShowPopup(ordered);
+        Assert.Equal((0, 1205), (bare.Get<Layer>()?.Order, ordered.Get<Layer>()?.Order));
+        Assert.Equal((1205, 3), (Registry.GetLastSortingOrder(), Registry.GetVisiblePopupCount()));
+        Assert.Equal([1205, 1205, 0], Registry.m_StackPopupOrder.Select(item => item.SortingOrder));
+
+        Registry.OnHidePopup(ordered);
+        Assert.Equal((0, null), (Registry.GetVisiblePopupCount(), Registry.GetTopVisiblePopup()));
+        Assert.Equal([bare], Registry.m_StackPopupOrder.Select(item => item.PopupObject));
+
+        // The order is the table's once, until it is asked for again.
+        ordered.Get<Layer>()!.Order = 1;
+        order.UpdateOrder();
+        Assert.Equal(1, ordered.Get<Layer>()?.Order);
+        order.ResetOrderLayer();
+        Assert.Equal(1205, ordered.Get<Layer>()?.Order);
+    }
+
+    [Fact]
     public void APlainPopupPopsInAndOutWhileTheGameIsPaused()
     {
         Time.Scale = 0;

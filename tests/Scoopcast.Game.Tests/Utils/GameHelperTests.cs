@@ -84,6 +84,25 @@ public sealed class GameHelperTests : IDisposable
     }
 
     [Fact]
+    public void ClearingByTypeSparesHiddenObjectsAndFindingByNameSeesThem()
+    {
+        var (marked, hidden) = (new Node().With(new Marker()), new Node().Named("hidden").With(new Marker()).Hidden());
+        var holder = game.Show(new Node().Named("holder").Add(marked, new Node().Hidden().Add(hidden)));
+        var loose = game.Show(new Node().With(new Marker()));
+
+        MyUtils.RemoveAllChildrenObject<Marker>(null);
+        game.Step();
+        Assert.Equal(
+            (true, true, false, false),
+            (marked.IsDestroyed, loose.IsDestroyed, hidden.IsDestroyed, holder.IsDestroyed)
+        );
+        Assert.Equal(
+            (hidden, holder),
+            (MyUtils.getChildObject(holder, "hidden"), MyUtils.getChildObject(holder, "holder"))
+        );
+    }
+
+    [Fact]
     public void OneRectangleIsFittedOverAnotherAcrossTheTree()
     {
         var target = new Node().Sized(80, 40).Docked(Anchor.TopLeft, 10, -20);
@@ -118,4 +137,6 @@ public sealed class GameHelperTests : IDisposable
         game.Step();
         Assert.True(stray.IsDestroyed);
     }
+
+    private sealed class Marker : Component;
 }
