@@ -115,7 +115,7 @@ public class DailyLoginTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AnEarlierTileWithoutGoldNeitherDressesHerNorShowsGold(int pets)
+    public void AnEarlierTileWithoutGoldNeitherDressesHerNorShowsGoldButRevealsWhatIsNew(int pets)
     {
         using var game = OpenCalendar(claimed: 0);
         var bundle = game.FindAll<DailyLoginItem>()[0].OfferData;
@@ -128,6 +128,7 @@ public class DailyLoginTests
 
         Assert.NotEqual("Maid", Saved.data.current_skin);
         Assert.Null(game.Find<CoinMoveFX>());
+        Assert.Equal(pets > 0, game.Find<PopupGetRewardDeco>() is not null && game.Sees("Mochi"));
     }
 
     private static GameDriver OpenCalendar(int claimed)

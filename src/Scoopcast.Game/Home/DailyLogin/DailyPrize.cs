@@ -17,19 +17,25 @@ public static class DailyPrize
         return result;
     }
 
-    /// <summary>Lets the gold fly from its place, or reveals the skin. True when there is a new skin to put on.</summary>
-    public static bool Present(BaseRewardData result, IElement place, bool isSkin)
+    /// <summary>Lets the gold fly from its place, or reveals what is new. True when there is a new skin to put on.</summary>
+    /// <param name="isSkin">The place is the last one, which holds the skin.</param>
+    /// <param name="revealsAnyPlace">Decorations from the other places are revealed too, though never put on.</param>
+    public static bool Present(BaseRewardData result, IElement place, bool isSkin, bool revealsAnyPlace)
     {
-        if (isSkin && result.new_deco.Count > 0)
+        if (result.gold > 0)
+            CountFXManager.getInstance().StartCountFX(place, CountType.Gold, (int)result.gold);
+        else if (result.new_deco.Count > 0 && (isSkin || revealsAnyPlace))
         {
             new RewardShower(result) { disableChest = true }
                 .ShowReward(showAllItem: true)
                 .Forget();
-            return true;
+            return isSkin;
         }
-        int gold = isSkin ? GameConfigManager.CF_CONVERT_DECORATION_TO_GOLD : (int)result.gold;
-        if (gold > 0)
-            CountFXManager.getInstance().StartCountFX(place, CountType.Gold, gold);
+        // The skin was owned already, and has been paid for in gold.
+        else if (isSkin)
+            CountFXManager
+                .getInstance()
+                .StartCountFX(place, CountType.Gold, GameConfigManager.CF_CONVERT_DECORATION_TO_GOLD);
         return false;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class PopupDailyLogin : SingletonPopup<PopupDailyLogin>
     {
         await Await(Wait.For(tile.PlayClaimAnimation(ClaimStamp.StrikeSeconds)));
         tile.SetClaimed(true).UpdateUI();
-        if (DailyPrize.Present(result, tile.rewardGroup, isSkin))
+        if (DailyPrize.Present(result, tile.rewardGroup, isSkin, revealsAnyPlace: true))
             EquipSkinReward(LastDaySkin);
         SoundConfig.getInstance().PlaySoundSuccess_2();
         UpdateClaimButton();

@@ -137,7 +137,7 @@ public sealed partial class PopupLuckyWheel : SingletonPopup<PopupLuckyWheel>
         var result = DailyPrize.Grant(bundle, "lucky_wheel", static player => player.lucky_wheel_spin_count++);
         DailyQuestManager.getInstance().RecordAddQuest(DailyQuestType.PlayLuckyWheel, 1);
         AchievementUtils.RecordAchievement(TaskVariable.WheelSpin);
-        if (DailyPrize.Present(result, rewardItems[rewardIndex], isSkin))
+        if (DailyPrize.Present(result, rewardItems[rewardIndex], isSkin, revealsAnyPlace: false))
             EquipSkinReward(LastSlotSkin);
         Celebrate(rewardItems[rewardIndex]);
         Sounds.PlaySoundCheering();
