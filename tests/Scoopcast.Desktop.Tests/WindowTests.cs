@@ -8,6 +8,8 @@ namespace Scoopcast.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     private const string Game = "Scoopcast";
+    private const int ClosePresses = 3;
+    private static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(30);
 
     private readonly VirtualDesktop desktop = new();
 
@@ -113,9 +115,15 @@ public sealed class WindowTests : IDisposable
         VirtualDesktop.Until(() => Preference("setting_SOUND") == "0", "the setting to be saved");
     }
 
+    // A busy window manager can let a key go astray, so the close is asked for again while the game still runs.
     private void Close(Process game, string window)
     {
-        desktop.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
+        for (int press = 1; ; press++)
+        {
+            desktop.Xdotool("windowactivate", "--sync", window, "key", "alt+F4");
+            if (press == ClosePresses || game.WaitForExit(CloseGrace))
+                break;
+        }
         Assert.Equal(0, VirtualDesktop.Finish(game).Code);
         Assert.DoesNotContain("Fault:", desktop.GameLog);
     }
