@@ -82,6 +82,26 @@ public sealed class FridgeTests : SupermarketTest
         }
     }
 
+    [Fact]
+    public void AnOpenLeafLiesExactlyOnTheOtherSoItsFrameCrossesNoPrice()
+    {
+        using var game = AtHome();
+        game.EnterSupermarket();
+        game.WalkTo(6);
+        var (left, right) = (game.NodeNamed("CakeFridge/LeftDoor"), game.NodeNamed("CakeFridge/RightDoor"));
+        var (leftShut, rightShut) = (left.WorldRect, right.WorldRect);
+
+        game.Click(left);
+        game.Wait(1.1f);
+        Assert.Equal(rightShut, left.WorldRect);
+
+        game.Click(right);
+        game.Wait(1.1f);
+        game.Click(right);
+        game.Wait(1.1f);
+        Assert.Equal(leftShut, right.WorldRect);
+    }
+
     private static IEnumerable<PJProductSO> Dishes(PJCookingMethod method) =>
         FoodTables.LoadProducts().Where(dish => dish.cookingMethod == method);
 

@@ -11,8 +11,10 @@ public sealed partial class SupermarketFrigde
     public SupermarketFrigde(PJCookingMethod method, SupermarketShelfType type)
     {
         frigdeType = method;
-        m_LeftDoor = Leaf("LeftDoor", OnClickLeftDoor).At(Anchor.Top, -110, -383);
-        m_RightDoor = Leaf("RightDoor", OnClickRightDoor).At(Anchor.Top, 110, -383).Scaled(-1, 1);
+        // The leaves overlap in the middle like real sliding doors and stand one travel apart, so an open leaf lies
+        // exactly on the other one and its frame hides behind the other's frame, not over a price.
+        m_LeftDoor = Leaf("LeftDoor", OnClickLeftDoor).At(Anchor.Top, -DoorTravel / 2, -383);
+        m_RightDoor = Leaf("RightDoor", OnClickRightDoor).At(Anchor.Top, DoorTravel / 2, -383).Scaled(-1, 1);
 
         // The right leaf runs in front, so it takes the tap whenever the two overlap.
         this.Named(type.ToString())
@@ -35,7 +37,7 @@ public sealed partial class SupermarketFrigde
             );
     }
 
-    // Two columns stand behind each leaf, clear of the middle, where an open leaf's edge stays.
+    // Two columns stand behind each leaf, clear of the middle, where the leaves overlap.
     private static Vector2 PlaceOf(int index)
     {
         ReadOnlySpan<float> columns = [-166, -71, 71, 166];
