@@ -31,6 +31,22 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheBuildLineStaysOnTheBoardClearOfTheLiveButton()
+    {
+        using var game = GameDriver.Launch();
+        game.StartToHome();
+        var live = game.NodeNamed("BtnLive").WorldRect;
+        game.OpenSettings();
+        game.Wait(0.5f);
+
+        var build = game.NodeNamed("Build");
+        var board = build.Parent!.WorldRect;
+        Assert.Contains("Player-", build.Get<Label>()!.Text);
+        Assert.True(board.Contains(build.WorldRect.Min) && board.Contains(build.WorldRect.Max));
+        Assert.False(build.WorldRect.Overlaps(live) || build.WorldRect.Overlaps(game.NodeNamed("Version").WorldRect));
+    }
+
+    [Fact]
     public void OnlySwitchingOnGivesASample()
     {
         using var game = GameDriver.Launch();

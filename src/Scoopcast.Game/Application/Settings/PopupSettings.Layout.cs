@@ -3,7 +3,7 @@ namespace Scoopcast.Game;
 public sealed partial class PopupSettings
 {
     private const float Width = 560;
-    private const float Height = 570;
+    private const float Height = 594;
     private const float ButtonRoom = 104;
     private const float LineRoom = 108;
 
@@ -41,10 +41,18 @@ public sealed partial class PopupSettings
                     .Colored(Palette.SoftInk)
                     .Named("Version")
                     .Sized(140, 40)
-                    .At(Anchor.Bottom, 0, 46)
-                    .With(new LbVersion(), testerEntry, new Button().OnClick(testerEntry.OnClickAva))
+                    .At(Anchor.Bottom, 0, 68)
+                    .With(new LbVersion(), testerEntry, new Button().OnClick(testerEntry.OnClickAva)),
+                // Who is playing which build, for a player to quote when asking for help. It stays on the board,
+                // clear of the buttons of the screen below.
+                Theme
+                    .Body(size: 20)
+                    .Colored(Palette.SoftInk)
+                    .Named("Build")
+                    .Sized(Width - 80, 26)
+                    .At(Anchor.Bottom, 0, 32)
+                    .With(new AppVersionLabel())
             );
-        this.Add(Theme.Title(size: 20).Sized(620, 26).At(Anchor.Bottom, 0, 15).With(new AppVersionLabel()));
     }
 
     private static Box Line(string subject, IElement control, Picture? icon = null) =>
