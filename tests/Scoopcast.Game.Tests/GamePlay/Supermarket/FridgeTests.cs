@@ -73,33 +73,19 @@ public sealed class FridgeTests : SupermarketTest
         game.WalkTo(6);
         var (left, right) = (game.NodeNamed("CakeFridge/LeftDoor"), game.NodeNamed("CakeFridge/RightDoor"));
         var (leftShut, rightShut) = (left.X, right.X);
+        var (leftPlace, rightPlace) = (left.WorldRect, right.WorldRect);
 
         foreach (var (door, travel) in new[] { (left, (200, 0)), (right, (0, 0)), (right, (0, -200)), (right, (0, 0)) })
         {
             game.Click(door);
             game.Wait(1.1f);
             Assert.Equal(travel, ((int)(left.X - leftShut), (int)(right.X - rightShut)));
+            // An open leaf lies exactly on the other one, so its frame hides behind the other's and crosses no price.
+            if (travel.Item1 != 0)
+                Assert.Equal(rightPlace, left.WorldRect);
+            if (travel.Item2 != 0)
+                Assert.Equal(leftPlace, right.WorldRect);
         }
-    }
-
-    [Fact]
-    public void AnOpenLeafLiesExactlyOnTheOtherSoItsFrameCrossesNoPrice()
-    {
-        using var game = AtHome();
-        game.EnterSupermarket();
-        game.WalkTo(6);
-        var (left, right) = (game.NodeNamed("CakeFridge/LeftDoor"), game.NodeNamed("CakeFridge/RightDoor"));
-        var (leftShut, rightShut) = (left.WorldRect, right.WorldRect);
-
-        game.Click(left);
-        game.Wait(1.1f);
-        Assert.Equal(rightShut, left.WorldRect);
-
-        game.Click(right);
-        game.Wait(1.1f);
-        game.Click(right);
-        game.Wait(1.1f);
-        Assert.Equal(leftShut, right.WorldRect);
     }
 
     private static IEnumerable<PJProductSO> Dishes(PJCookingMethod method) =>
