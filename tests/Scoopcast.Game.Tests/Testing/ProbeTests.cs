@@ -31,6 +31,33 @@ public sealed class ProbeTests
     }
 
     [Fact]
+    public void TheFrameRateStaysAtTheFootOfTheViewAndAboveTheLog()
+    {
+        using var game = GameDriver.Bare();
+        Constants.TEST_MODE = true;
+        var profiler = MyMiniProfiler.getInstance();
+        profiler.StartCollectData();
+        game.Step();
+        var strip = game.NodeNamed("FrameRate");
+        var header = new Rect(
+            new Vector2(0, Screen.Height - UIHeader.Height),
+            new Vector2(Screen.Width, UIHeader.Height)
+        );
+        Assert.False(strip.WorldRect.Overlaps(header));
+        Assert.InRange(strip.WorldRect.Y, 0, 10);
+
+        var log = DebugConsole.getInstance();
+        log.Show();
+        game.Step();
+        Assert.False(strip.WorldRect.Overlaps(log.Node.Children[0].WorldRect));
+        Assert.InRange(strip.WorldRect.Y, DebugConsole.Height, DebugConsole.Height + 10);
+
+        log.Hide();
+        game.Step();
+        Assert.InRange(strip.WorldRect.Y, 0, 10);
+    }
+
+    [Fact]
     public void TheBulletFliesWhereTheKeysAimIt()
     {
         using var game = GameDriver.Bare();

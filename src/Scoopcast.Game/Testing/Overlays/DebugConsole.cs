@@ -18,14 +18,14 @@ public sealed class DebugConsole : SingletonObject<DebugConsole>
 
     public DebugConsole()
     {
-        var sheet = new Box(Glass)
-            .With(new Mask())
-            .Sized(Screen.Width, LineCount * LineHeight + 2 * Padding)
-            .Docked(Anchor.Bottom);
+        var sheet = new Box(Glass).With(new Mask()).Sized(Screen.Width, Height).Docked(Anchor.Bottom);
         for (int i = 0; i < LineCount; i++)
             sheet.Add(lines[i] = new Label("", 16).Snug().Docked(Anchor.TopLeft, Padding, -Padding - i * LineHeight));
         this.AsPopup(PopupOrder.Loading, OverEverything).Add(sheet);
     }
+
+    /// <summary>How much of the foot of the view the log covers.</summary>
+    internal const float Height = LineCount * LineHeight + 2 * Padding;
 
     /// <summary>The dark backing of the testers' overlays.</summary>
     internal static Color Glass => Palette.Dimmer.WithAlpha(0.86f);

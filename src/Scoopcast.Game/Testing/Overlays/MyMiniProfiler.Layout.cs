@@ -2,18 +2,25 @@ namespace Scoopcast.Game;
 
 public sealed partial class MyMiniProfiler
 {
-    private const float Spacing = 92;
+    private const float Spacing = 110;
+    private const float StripHeight = 30;
+    private const float FootGap = 2;
 
-    private readonly Label m_LbFPS = new("", 24);
-    private readonly Label m_LbCountWarning = new Label("", 24).Colored(colorWarning);
-    private readonly Label m_LbCountLow = new Label("", 24).Colored(colorBad);
-    private readonly Box m_UIInfo = new Box(DebugConsole.Glass, 18).Named("FrameRate").Sized(296, 64).Hidden();
+    private readonly Label m_LbFPS = new("", 20);
+    private readonly Label m_LbCountWarning = new Label("", 20).Colored(colorWarning);
+    private readonly Label m_LbCountLow = new Label("", 20).Colored(colorBad);
+    private readonly Box m_UIInfo = new Box(DebugConsole.Glass, StripHeight / 2)
+        .Named("FrameRate")
+        .Sized(3 * Spacing + 10, StripHeight)
+        .Hidden();
 
+    // One slim row at the foot of the view, where no screen keeps a control: the header and the titles under it stay
+    // readable. Update lifts it over the log when that shows too.
     public MyMiniProfiler() =>
         this.AsPopup(PopupOrder.Loading, DebugConsole.OverEverything)
             .Add(
                 m_UIInfo
-                    .Docked(Anchor.Top, 0, -UIHeader.Height - 4)
+                    .Docked(Anchor.Bottom, 0, FootGap)
                     .Add(
                         Reading("Tester/fps", m_LbFPS).At(-Spacing, 0),
                         Reading("Tester/fps_warning", m_LbCountWarning),
@@ -22,8 +29,5 @@ public sealed partial class MyMiniProfiler
             );
 
     private static Node Reading(string term, Label value) =>
-        new Node("Reading").Add(
-            Theme.Body(term, 18).Colored(Palette.PinkTint).Sized(Spacing, 24).At(0, 15),
-            value.Sized(Spacing, 30).At(0, -11)
-        );
+        new Node("Reading").With(new Row(6)).Add(Theme.Body(term, 16).Colored(Palette.PinkTint).Snug(), value.Snug());
 }

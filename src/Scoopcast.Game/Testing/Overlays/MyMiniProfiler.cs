@@ -21,6 +21,8 @@ public sealed partial class MyMiniProfiler : SingletonObject<MyMiniProfiler>
     public int m_CountWarningFPS { get; private set; }
     public FPSStatus m_Status { get; private set; }
 
+    private float shownLift;
+
     public static MyMiniProfiler getInstance() => getInstance(TemplatePath, nameof(MyMiniProfiler));
 
     public void StartCollectData()
@@ -76,5 +78,11 @@ public sealed partial class MyMiniProfiler : SingletonObject<MyMiniProfiler>
             Hide();
     }
 
-    protected override void Update() => UpdateFPS();
+    protected override void Update()
+    {
+        UpdateFPS();
+        float lift = DebugConsole.instance is { Node.Active: true } ? DebugConsole.Height : 0;
+        if (lift != shownLift)
+            m_UIInfo.Docked(Anchor.Bottom, 0, FootGap + (shownLift = lift));
+    }
 }
