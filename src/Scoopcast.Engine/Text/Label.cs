@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Scoopcast.Engine;
@@ -134,9 +135,9 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
 
     private static TextBlock Fit(Request request)
     {
-        var spans = request.Rich
-            ? RichText.Parse(request.Text, request.FontSize, request.NamedColors)
-            : [(request.Text, TextStyle.Plain)];
+        var plain = (request.Text, TextStyle.Plain);
+        var rich = request.Rich ? RichText.Parse(request.Text, request.FontSize, request.NamedColors) : null;
+        ReadOnlySpan<(string, TextStyle)> spans = rich is null ? new(ref plain) : CollectionsMarshal.AsSpan(rich);
         float width = request.Limit.X > 0 ? request.Limit.X : float.MaxValue;
         float height = request.Limit.Y > 0 ? request.Limit.Y : float.MaxValue;
         for (float scale = 1; ; scale *= ShrinkStep)

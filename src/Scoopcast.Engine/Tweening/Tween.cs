@@ -58,26 +58,57 @@ public abstract class Tween : IWaitCondition
     private int Loops { get; set; } = 1;
 
     /// <summary>A value eases out (quadratically) unless told otherwise; a sequence runs evenly.</summary>
-    public Tween Eased(Ease ease) => Set(() => Curve = ease);
+    public Tween Eased(Ease ease)
+    {
+        Curve = ease;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Set(() => Delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        Delay = seconds;
+        return this;
+    }
 
     /// <param name="passes">All passes, the first included, or <see cref="Forever"/>.</param>
-    public Tween Loop(int passes = Forever, LoopKind kind = LoopKind.Restart) =>
-        Set(() => (Loops, LoopKind) = (passes < 0 ? Forever : Math.Max(1, passes), kind));
+    public Tween Loop(int passes = Forever, LoopKind kind = LoopKind.Restart)
+    {
+        (Loops, LoopKind) = (passes < 0 ? Forever : Math.Max(1, passes), kind);
+        return this;
+    }
 
     /// <summary>Takes the target as a distance from the starting value.</summary>
-    public Tween Relative() => Set(() => IsRelative = true);
+    public Tween Relative()
+    {
+        IsRelative = true;
+        return this;
+    }
 
     /// <summary>Runs on real time.</summary>
-    public Tween Unscaled(bool unscaled = true) => Set(() => IsUnscaled = unscaled);
+    public Tween Unscaled(bool unscaled = true)
+    {
+        IsUnscaled = unscaled;
+        return this;
+    }
 
-    public Tween AtSpeed(float timeScale) => Set(() => TimeScale = timeScale);
+    public Tween AtSpeed(float timeScale)
+    {
+        TimeScale = timeScale;
+        return this;
+    }
 
     /// <summary>Marks the tween for <see cref="Tweens.Kill"/>.</summary>
-    public Tween WithId(object id) => Set(() => Id = id);
+    public Tween WithId(object id)
+    {
+        Id = id;
+        return this;
+    }
 
-    public Tween OnComplete(Action action) => Set(() => onComplete += action);
+    public Tween OnComplete(Action action)
+    {
+        onComplete += action;
+        return this;
+    }
 
     /// <param name="complete">Jumps to the end first and runs the callbacks. An endless tween has no end to jump to.</param>
     public void Kill(bool complete = false)
@@ -138,10 +169,4 @@ public abstract class Tween : IWaitCondition
 
     private void ShowPass(float progress) =>
         Show(LoopKind == LoopKind.Yoyo && pass % 2 == 1 ? 1 - progress : progress, pass, isRewinding: false);
-
-    private Tween Set(Action change)
-    {
-        change();
-        return this;
-    }
 }

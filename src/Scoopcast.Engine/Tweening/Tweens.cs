@@ -7,10 +7,24 @@ public static class Tweens
     public static void Kill(object id, bool complete = false) => KillAll(tween => id.Equals(tween.Id), complete);
 
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
-        graphic.TweenValue(() => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
+        new ValueTween<Graphic>(
+            graphic,
+            graphic,
+            static graphic => new Vector4(graphic.Alpha),
+            static (graphic, value) => graphic.Alpha = value.X,
+            new Vector4(to),
+            seconds
+        );
 
     public static Tween TweenAlpha(this FadeGroup group, float to, float seconds) =>
-        group.TweenValue(() => group.Alpha, value => group.Alpha = value, to, seconds);
+        new ValueTween<FadeGroup>(
+            group,
+            group,
+            static group => new Vector4(group.Alpha),
+            static (group, value) => group.Alpha = value.X,
+            new Vector4(to),
+            seconds
+        );
 
     private static void KillAll(Predicate<Tween> match, bool complete)
     {
@@ -31,52 +45,99 @@ public static class Tweens
             element.TweenValue(() => from, write, to, seconds);
 
         public Tween TweenValue(Func<float> read, Action<float> write, float to, float seconds) =>
-            new ValueTween(element, () => new Vector4(read()), value => write(value.X), new Vector4(to), seconds);
+            new ValueTween<(Func<float> Read, Action<float> Write)>(
+                element,
+                (read, write),
+                static way => new Vector4(way.Read()),
+                static (way, value) => way.Write(value.X),
+                new Vector4(to),
+                seconds
+            );
 
         public Tween TweenVector(Func<Vector2> read, Action<Vector2> write, Vector2 to, float seconds) =>
-            new ValueTween(
+            new ValueTween<(Func<Vector2> Read, Action<Vector2> Write)>(
                 element,
-                () => new Vector4(read(), 0, 0),
-                value => write(new Vector2(value.X, value.Y)),
+                (read, write),
+                static way => new Vector4(way.Read(), 0, 0),
+                static (way, value) => way.Write(new Vector2(value.X, value.Y)),
                 new Vector4(to, 0, 0),
                 seconds
             );
 
         /// <summary>Moves to a world position.</summary>
         public Tween TweenPosition(Vector2 to, float seconds) =>
-            element.TweenVector(() => element.Node.Position, value => element.Node.Position = value, to, seconds);
+            new ValueTween<Node>(
+                element,
+                element.Node,
+                static node => new Vector4(node.Position, 0, 0),
+                static (node, value) => node.Position = new Vector2(value.X, value.Y),
+                new Vector4(to, 0, 0),
+                seconds
+            );
 
         public Tween TweenLocalPosition(Vector2 to, float seconds) =>
-            element.TweenVector(
-                () => element.Node.LocalPosition,
-                value => element.Node.LocalPosition = value,
-                to,
+            new ValueTween<Node>(
+                element,
+                element.Node,
+                static node => new Vector4(node.LocalPosition, 0, 0),
+                static (node, value) => node.LocalPosition = new Vector2(value.X, value.Y),
+                new Vector4(to, 0, 0),
                 seconds
             );
 
         public Tween TweenAnchoredPosition(Vector2 to, float seconds) =>
-            element.TweenVector(
-                () => element.Node.AnchoredPosition,
-                value => element.Node.AnchoredPosition = value,
-                to,
+            new ValueTween<Node>(
+                element,
+                element.Node,
+                static node => new Vector4(node.AnchoredPosition, 0, 0),
+                static (node, value) => node.AnchoredPosition = new Vector2(value.X, value.Y),
+                new Vector4(to, 0, 0),
                 seconds
             );
 
         /// <summary>Moves the anchored position sideways.</summary>
         public Tween TweenX(float to, float seconds) =>
-            element.TweenValue(() => element.Node.X, value => element.Node.X = value, to, seconds);
+            new ValueTween<Node>(
+                element,
+                element.Node,
+                static node => new Vector4(node.X),
+                static (node, value) => node.X = value.X,
+                new Vector4(to),
+                seconds
+            );
 
         public Tween TweenY(float to, float seconds) =>
-            element.TweenValue(() => element.Node.Y, value => element.Node.Y = value, to, seconds);
+            new ValueTween<Node>(
+                element,
+                element.Node,
+                static node => new Vector4(node.Y),
+                static (node, value) => node.Y = value.X,
+                new Vector4(to),
+                seconds
+            );
 
         public Tween TweenScale(Vector2 to, float seconds) =>
-            element.TweenVector(() => element.Node.Scale, value => element.Node.Scale = value, to, seconds);
+            new ValueTween<Node>(
+                element,
+                element.Node,
+                static node => new Vector4(node.Scale, 0, 0),
+                static (node, value) => node.Scale = new Vector2(value.X, value.Y),
+                new Vector4(to, 0, 0),
+                seconds
+            );
 
         public Tween TweenScale(float to, float seconds) => element.TweenScale(new Vector2(to), seconds);
 
         /// <summary>Turns through every degree between the two angles, so 0 to 720 is two turns.</summary>
         public Tween TweenRotation(float to, float seconds) =>
-            element.TweenValue(() => element.Node.Rotation, value => element.Node.Rotation = value, to, seconds);
+            new ValueTween<Node>(
+                element,
+                element.Node,
+                static node => new Vector4(node.Rotation),
+                static (node, value) => node.Rotation = value.X,
+                new Vector4(to),
+                seconds
+            );
 
         /// <summary>Moves to a world position in an arc that rises <paramref name="height"/> above the straight way.</summary>
         public Tween TweenJump(Vector2 to, float height, float seconds) =>

@@ -1,10 +1,12 @@
 namespace Scoopcast.Engine;
 
-/// <summary>Moves up to four numbers from what they are to a target.</summary>
-internal sealed class ValueTween(
+/// <summary>Moves up to four numbers of a subject from what they are to a target.</summary>
+/// <remarks>Reading and writing through static functions of the subject keeps a tween to one object.</remarks>
+internal sealed class ValueTween<TSubject>(
     IElement owner,
-    Func<Vector4> read,
-    Action<Vector4> write,
+    TSubject subject,
+    Func<TSubject, Vector4> read,
+    Action<TSubject, Vector4> write,
     Vector4 target,
     float seconds
 ) : Tween(owner)
@@ -19,12 +21,12 @@ internal sealed class ValueTween(
             return;
         var (from, to) = span ??= Measure();
         float along = (Curve ?? Ease.OutQuad).At(progress) + (LoopKind == LoopKind.Incremental ? pass : 0);
-        write(along == 1 ? to : from + (to - from) * along);
+        write(subject, along == 1 ? to : from + (to - from) * along);
     }
 
     private (Vector4, Vector4) Measure()
     {
-        var from = read();
+        var from = read(subject);
         return (from, IsRelative ? from + target : target);
     }
 }

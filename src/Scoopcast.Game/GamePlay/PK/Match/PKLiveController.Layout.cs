@@ -15,6 +15,7 @@ public sealed partial class PKLiveController
     private readonly Node m_BottomLayout = new("Controls");
     private readonly HintHand cheerHint = new();
     private readonly Node gains = new("Gains");
+    private readonly Stack<Label> idleGains = new();
     private readonly Box clock;
 
     public PKLiveController(PopupPK parent)
@@ -82,12 +83,16 @@ public sealed partial class PKLiveController
 
     private void FloatGain(int views, float size, Color color, Vector2 from, Vector2 way, float seconds)
     {
-        var text = gains.AddChild(Theme.Title(size: size).Colored(color).Scaled(0.4f));
-        (text.Text, text.Node.Position) = ($"+{views}", from);
+        // Cheers come several a second, so a gain that has floated away is used again, its text laid out already.
+        var text = idleGains.TryPop(out var idle) ? idle : gains.AddChild(Theme.Title());
+        (text.FontSize, text.Color, text.Alpha, text.Text) = (size, color, 1, $"+{views}");
+        text.Scaled(0.4f).Node.Position = from;
+        text.Node.SetActive(true);
+        text.Node.BringToFront();
         text.Sequence()
             .Then(text.TweenPosition(from + way, seconds))
             .Along(text.TweenScale(1, 0.25f).Eased(Ease.OutBack))
             .Insert(seconds * 0.7f, text.TweenAlpha(0, seconds * 0.3f))
-            .OnComplete(text.Node.Destroy);
+            .OnComplete(() => idleGains.Push(text.Hidden()));
     }
 }

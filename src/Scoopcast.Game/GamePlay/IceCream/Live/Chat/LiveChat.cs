@@ -89,6 +89,9 @@ public sealed partial class LiveChat : Component
 
     private static string Cut(string text, string ending = "")
     {
+        // No text has more characters than it has UTF-16 units; most lines are short enough to skip counting.
+        if (text.Length <= MaxLength)
+            return text;
         var characters = new StringInfo(text);
         return characters.LengthInTextElements > MaxLength
             ? characters.SubstringByTextElements(0, MaxLength) + ending
