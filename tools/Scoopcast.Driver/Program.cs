@@ -16,7 +16,7 @@ try
             Script.Run(script, flags);
             return 0;
         case ["bench", .. var filter]:
-            Bench.Run(filter.FirstOrDefault() ?? "");
+            Bench.Run(string.Join(' ', filter));
             return 0;
         case ["package", .. var runtimes]:
             Packager.Run(runtimes);

@@ -10,8 +10,21 @@ public static class Bench
 {
     private const int Launches = 5;
 
+    /// <summary>Memory is taken after this many lives and again at the end, once what a first visit fills is full.</summary>
+    private const int SettlingLives = 5;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(20);
+
+    /// <summary>With <paramref name="filter"/> "lives N", plays N lives in a row and tells how memory goes.</summary>
     public static void Run(string filter)
     {
+        if (filter.Split(' ') is ["lives", var count] && int.TryParse(count, out int lives))
+        {
+            Console.WriteLine(new JsonObject { ["lives"] = MeasureLives(lives) }.ToJsonString());
+            return;
+        }
+
         var scenes = new JsonObject();
         foreach (var scene in BenchScenes.All.Where(scene => scene.Name.Contains(filter, StringComparison.Ordinal)))
         {
@@ -60,6 +73,94 @@ public static class Bench
         var runs = Enumerable.Range(0, Launches).Select(_ => Launch(program)).ToList();
         result["launch_ms"] = runs.Select(run => run.Milliseconds).Order().ElementAt(Launches / 2);
         result["rss_mb"] = runs.Max(run => run.ResidentBytes) >> 20;
+        result["minimised_core_percent"] = MeasureMinimised(program);
+    }
+
+    /// <summary>Plays whole lives in a real window, as one player would in a long sitting, without interstitials.</summary>
+    private static JsonObject MeasureLives(int lives)
+    {
+        var options = new DriverOptions
+        {
+            WindowSize = Screen.Size + new Vector2(0, GameWindow.UsualFooter),
+            Remote = { ["enable_interstitial"] = 0 },
+        };
+        using var game = GameDriver.Launch(options);
+        game.StartToHome();
+        var resident = new List<long>();
+        var managed = new List<long>();
+        for (int life = 1; life <= lives; life++)
+        {
+            game.PlayLive();
+            managed.Add(GC.GetTotalMemory(forceFullCollection: true));
+            using var self = Process.GetCurrentProcess();
+            resident.Add(self.WorkingSet64);
+            Console.Error.WriteLine($"life {life}: {resident[^1] >> 20} MB resident, {managed[^1] >> 20} MB managed");
+        }
+        int settled = Math.Min(SettlingLives, lives) - 1;
+        return new JsonObject
+        {
+            ["count"] = lives,
+            [$"rss_mb_after_{settled + 1}"] = resident[settled] >> 20,
+            ["rss_mb_at_end"] = resident[^1] >> 20,
+            ["rss_mb_most"] = resident.Max() >> 20,
+            [$"managed_mb_after_{settled + 1}"] = Math.Round(managed[settled] / 1048576.0, 1),
+            ["managed_mb_at_end"] = Math.Round(managed[^1] / 1048576.0, 1),
+        };
+    }
+
+    /// <summary>The share of one core that the packaged game takes while its window is minimised.</summary>
+    /// <remarks>Minimising needs a window manager: one is started, and ends at once where another already runs.</remarks>
+    private static double MeasureMinimised(string program)
+    {
+        using var manager = Shell.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true });
+        var folder = Directory.CreateTempSubdirectory("scoopcast-");
+        using var game = Shell.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName]));
+        try
+        {
+            string window = "";
+            var waited = Stopwatch.StartNew();
+            while ((window = Xdotool("search", "--onlyvisible", "--name", "^Scoopcast$")) == "")
+            {
+                if (game.HasExited || waited.Elapsed > TimeSpan.FromMinutes(1))
+                    throw new DriverException("The packaged game shows no window to minimise.");
+                Thread.Sleep(100);
+            }
+            WaitForHome(game, Path.Combine(folder.FullName, "logs", "game.log"));
+            Xdotool("windowminimize", window.Split('\n')[0]);
+            Thread.Sleep(Settling);
+
+            game.Refresh();
+            var (busy, clock) = (game.TotalProcessorTime, Stopwatch.StartNew());
+            Thread.Sleep(Sampling);
+            game.Refresh();
+            return Math.Round(100 * (game.TotalProcessorTime - busy) / clock.Elapsed, 2);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            if (!manager.HasExited)
+                manager.Kill();
+            manager.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static string Xdotool(params string[] words)
+    {
+        using var process = Shell.Start(new ProcessStartInfo("xdotool", words) { RedirectStandardOutput = true });
+        string output = process.StandardOutput.ReadToEnd().Trim();
+        process.WaitForExit();
+        return output;
+    }
+
+    private static void WaitForHome(Process process, string log)
+    {
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains(SplashView.ReadyMessage))
+        {
+            if (process.WaitForExit(5))
+                throw new DriverException("The packaged game ended before it reached home.");
+        }
     }
 
     private static (long Milliseconds, long ResidentBytes) Launch(string program)
@@ -68,11 +169,7 @@ public static class Bench
         string log = Path.Combine(folder.FullName, "logs", "game.log");
         var clock = Stopwatch.StartNew();
         using var process = Shell.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName]));
-        while (!File.Exists(log) || !File.ReadAllText(log).Contains(SplashView.ReadyMessage))
-        {
-            if (process.WaitForExit(5))
-                throw new DriverException("The packaged game ended before it reached home.");
-        }
+        WaitForHome(process, log);
         long launch = clock.ElapsedMilliseconds;
 
         process.WaitForExit(TimeSpan.FromSeconds(5));
