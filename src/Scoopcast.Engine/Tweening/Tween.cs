@@ -58,57 +58,26 @@ public abstract class Tween : IWaitCondition
     private int Loops { get; set; } = 1;
 
     /// <summary>A value eases out (quadratically) unless told otherwise; a sequence runs evenly.</summary>
-    public Tween Eased(Ease ease)
-    {
-        Curve = ease;
-        return this;
-    }
+    public Tween Eased(Ease ease) => With(Curve = ease);
 
-    public Tween Delayed(float seconds)
-    {
-        Delay = seconds;
-        return this;
-    }
+    public Tween Delayed(float seconds) => With(Delay = seconds);
 
     /// <param name="passes">All passes, the first included, or <see cref="Forever"/>.</param>
-    public Tween Loop(int passes = Forever, LoopKind kind = LoopKind.Restart)
-    {
-        (Loops, LoopKind) = (passes < 0 ? Forever : Math.Max(1, passes), kind);
-        return this;
-    }
+    public Tween Loop(int passes = Forever, LoopKind kind = LoopKind.Restart) =>
+        With((Loops, LoopKind) = (passes < 0 ? Forever : Math.Max(1, passes), kind));
 
     /// <summary>Takes the target as a distance from the starting value.</summary>
-    public Tween Relative()
-    {
-        IsRelative = true;
-        return this;
-    }
+    public Tween Relative() => With(IsRelative = true);
 
     /// <summary>Runs on real time.</summary>
-    public Tween Unscaled(bool unscaled = true)
-    {
-        IsUnscaled = unscaled;
-        return this;
-    }
+    public Tween Unscaled(bool unscaled = true) => With(IsUnscaled = unscaled);
 
-    public Tween AtSpeed(float timeScale)
-    {
-        TimeScale = timeScale;
-        return this;
-    }
+    public Tween AtSpeed(float timeScale) => With(TimeScale = timeScale);
 
     /// <summary>Marks the tween for <see cref="Tweens.Kill"/>.</summary>
-    public Tween WithId(object id)
-    {
-        Id = id;
-        return this;
-    }
+    public Tween WithId(object id) => With(Id = id);
 
-    public Tween OnComplete(Action action)
-    {
-        onComplete += action;
-        return this;
-    }
+    public Tween OnComplete(Action action) => With(onComplete += action);
 
     /// <param name="complete">Jumps to the end first and runs the callbacks. An endless tween has no end to jump to.</param>
     public void Kill(bool complete = false)
@@ -169,4 +138,7 @@ public abstract class Tween : IWaitCondition
 
     private void ShowPass(float progress) =>
         Show(LoopKind == LoopKind.Yoyo && pass % 2 == 1 ? 1 - progress : progress, pass, isRewinding: false);
+
+    // Takes the assignment made in its argument, so that a setting needs no closure and the calls can be chained.
+    private Tween With<T>(T _) => this;
 }
