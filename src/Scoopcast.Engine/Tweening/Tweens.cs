@@ -66,78 +66,39 @@ public static class Tweens
 
         /// <summary>Moves to a world position.</summary>
         public Tween TweenPosition(Vector2 to, float seconds) =>
-            new ValueTween<Node>(
-                element,
-                element.Node,
-                static node => new Vector4(node.Position, 0, 0),
-                static (node, value) => node.Position = new Vector2(value.X, value.Y),
-                new Vector4(to, 0, 0),
-                seconds
-            );
+            element.TweenNode(static node => node.Position, static (node, value) => node.Position = value, to, seconds);
 
         public Tween TweenLocalPosition(Vector2 to, float seconds) =>
-            new ValueTween<Node>(
-                element,
-                element.Node,
-                static node => new Vector4(node.LocalPosition, 0, 0),
-                static (node, value) => node.LocalPosition = new Vector2(value.X, value.Y),
-                new Vector4(to, 0, 0),
+            element.TweenNode(
+                static node => node.LocalPosition,
+                static (node, value) => node.LocalPosition = value,
+                to,
                 seconds
             );
 
         public Tween TweenAnchoredPosition(Vector2 to, float seconds) =>
-            new ValueTween<Node>(
-                element,
-                element.Node,
-                static node => new Vector4(node.AnchoredPosition, 0, 0),
-                static (node, value) => node.AnchoredPosition = new Vector2(value.X, value.Y),
-                new Vector4(to, 0, 0),
+            element.TweenNode(
+                static node => node.AnchoredPosition,
+                static (node, value) => node.AnchoredPosition = value,
+                to,
                 seconds
             );
 
         /// <summary>Moves the anchored position sideways.</summary>
         public Tween TweenX(float to, float seconds) =>
-            new ValueTween<Node>(
-                element,
-                element.Node,
-                static node => new Vector4(node.X),
-                static (node, value) => node.X = value.X,
-                new Vector4(to),
-                seconds
-            );
+            element.TweenNode(static node => node.X, static (node, value) => node.X = value, to, seconds);
 
         public Tween TweenY(float to, float seconds) =>
-            new ValueTween<Node>(
-                element,
-                element.Node,
-                static node => new Vector4(node.Y),
-                static (node, value) => node.Y = value.X,
-                new Vector4(to),
-                seconds
-            );
+            element.TweenNode(static node => node.Y, static (node, value) => node.Y = value, to, seconds);
 
         public Tween TweenScale(Vector2 to, float seconds) =>
-            new ValueTween<Node>(
-                element,
-                element.Node,
-                static node => new Vector4(node.Scale, 0, 0),
-                static (node, value) => node.Scale = new Vector2(value.X, value.Y),
-                new Vector4(to, 0, 0),
-                seconds
-            );
+            element.TweenNode(static node => node.Scale, static (node, value) => node.Scale = value, to, seconds);
 
         public Tween TweenScale(float to, float seconds) => element.TweenScale(new Vector2(to), seconds);
 
         /// <summary>Turns through every degree between the two angles, so 0 to 720 is two turns.</summary>
         public Tween TweenRotation(float to, float seconds) =>
-            new ValueTween<Node>(
-                element,
-                element.Node,
-                static node => new Vector4(node.Rotation),
-                static (node, value) => node.Rotation = value.X,
-                new Vector4(to),
-                seconds
-            );
+            element.TweenNode(static node => node.Rotation, static (node, value) => node.Rotation = value, to, seconds);
 
         /// <summary>Moves to a world position in an arc that rises <paramref name="height"/> above the straight way.</summary>
         public Tween TweenJump(Vector2 to, float height, float seconds) =>
@@ -163,6 +124,27 @@ public static class Tweens
                 (from, t) =>
                     element.Node.AnchoredPosition =
                         from + reach * new Vector2(Wobble(t, swings), Wobble(t, swings + 3)),
+                seconds
+            );
+
+        // The subject carries the node with its accessors, so a tween costs one object whatever it moves.
+        private Tween TweenNode(Func<Node, Vector2> read, Action<Node, Vector2> write, Vector2 to, float seconds) =>
+            new ValueTween<(Node Node, Func<Node, Vector2> Read, Action<Node, Vector2> Write)>(
+                element,
+                (element.Node, read, write),
+                static way => new Vector4(way.Read(way.Node), 0, 0),
+                static (way, value) => way.Write(way.Node, new Vector2(value.X, value.Y)),
+                new Vector4(to, 0, 0),
+                seconds
+            );
+
+        private Tween TweenNode(Func<Node, float> read, Action<Node, float> write, float to, float seconds) =>
+            new ValueTween<(Node Node, Func<Node, float> Read, Action<Node, float> Write)>(
+                element,
+                (element.Node, read, write),
+                static way => new Vector4(way.Read(way.Node)),
+                static (way, value) => way.Write(way.Node, value.X),
+                new Vector4(to),
                 seconds
             );
 
