@@ -100,6 +100,15 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Draws the same frame again without playing, and tells how long it took.</summary>
+    public double Redraw()
+    {
+        App.MakeCurrent();
+        long start = Stopwatch.GetTimestamp();
+        window?.Present();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
     /// <summary>Plays on until the condition holds, for at most <paramref name="seconds"/> of game time.</summary>

@@ -11,12 +11,21 @@ public sealed class Painter : IDisposable
     private const int MostFilters = 256;
     private const float SmallestRaster = 0.25f;
 
+    /// <summary>A graphic that changes all the time, such as a counter, goes on being drawn afresh.</summary>
+    private const int StillSettlingFrames = 90;
+
+    /// <summary>So that a screen full of new graphics spreads the work of picturing them over a few frames.</summary>
+    private const int MostStillsInAFrame = 6;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly SKPaint imagePaint = new();
     private readonly SKRoundRect clipShape = new();
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> filters = [];
+    private readonly RasterAtlas atlas = new();
+    private Painter? recorder;
+    private (int Frame, int Count) stillsMade;
     private SKCanvas? canvas;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
@@ -39,13 +48,27 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>Draws pictures of graphics for <see cref="Still{TLook}"/>, unfaded and in colour.</summary>
+    internal Painter Recorder => recorder ??= new Painter();
+
     private float ViewScale { get; set; } = 1;
+
+    /// <summary>Whether a graphic whose look last changed in frame <paramref name="since"/> may be pictured now.</summary>
+    internal bool MayMakeStill(int since)
+    {
+        if (Time.Frame - since < StillSettlingFrames)
+            return false;
+        if (stillsMade.Frame != Time.Frame)
+            stillsMade = (Time.Frame, 0);
+        return stillsMade.Count++ < MostStillsInAFrame;
+    }
 
     /// <summary>Starts drawing on a canvas that shows a design unit as <paramref name="viewScale"/> pixels.</summary>
     public void Begin(SKCanvas target, float viewScale)
     {
         (canvas, ViewScale, Alpha, Grey) = (target, viewScale, 1, false);
         Matrix = Matrix3x2.CreateScale(viewScale);
+        atlas.BeginFrame(target);
     }
 
     /// <summary>The shared paint, set to fill. It is good until the next call.</summary>
@@ -79,7 +102,8 @@ public sealed class Painter : IDisposable
         float stretch = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
         var raster = RasterOf(sprite, stretch);
         // A mask needs its clear pixels too.
-        var ink = blend == SKBlendMode.SrcOver ? raster.Ink : SKRectI.Create(raster.Image.Width, raster.Image.Height);
+        bool isMask = blend != SKBlendMode.SrcOver;
+        var ink = isMask ? SKRectI.Create(raster.Image.Width, raster.Image.Height) : raster.Ink;
         var (across, down) = (area.Width / raster.Image.Width, area.Height / raster.Image.Height);
         var place = SKRect.Create(
             area.Left + ink.Left * across,
@@ -87,7 +111,25 @@ public sealed class Painter : IDisposable
             ink.Width * across,
             ink.Height * down
         );
-        Canvas.DrawImage(raster.Image, ink, place, Smooth, ImagePaint(tint, blend));
+        var (image, source) = isMask ? (raster.Image, ink) : Source(raster, ink);
+        var outer = Matrix;
+        if (!IsPixelForPixel(place, ink, outer))
+        {
+            Canvas.DrawImage(image, source, place, Smooth, ImagePaint(tint, blend));
+            return;
+        }
+        // Pixel for pixel, on whole pixels: as sharp as it gets, and smoothing would only cost time.
+        Matrix = Matrix3x2.CreateTranslation(
+            Vector2.Round(Vector2.Transform(new Vector2(place.Left, place.Top), outer))
+        );
+        Canvas.DrawImage(
+            image,
+            source,
+            SKRect.Create(ink.Width, ink.Height),
+            SKSamplingOptions.Default,
+            ImagePaint(tint, blend)
+        );
+        Matrix = outer;
     }
 
     /// <summary>
@@ -110,13 +152,8 @@ public sealed class Painter : IDisposable
         var corner = Vector2.Transform(new Vector2(area.Left, area.Top), outer);
         Matrix = Matrix3x2.CreateTranslation(Vector2.Round(corner));
         var raster = sprite.RasterAt(ViewScale * stretch, Rasters);
-        Canvas.DrawImage(
-            raster.Image,
-            raster.Ink,
-            raster.Ink,
-            SKSamplingOptions.Default,
-            ImagePaint(tint, SKBlendMode.SrcOver)
-        );
+        var (image, source) = Source(raster, raster.Ink);
+        Canvas.DrawImage(image, source, raster.Ink, SKSamplingOptions.Default, ImagePaint(tint, SKBlendMode.SrcOver));
         Matrix = outer;
     }
 
@@ -129,23 +166,46 @@ public sealed class Painter : IDisposable
         Matrix = outer;
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its borders as they are drawn.</summary>
+    /// <summary>Stretches the middle of a sprite and keeps its borders as they are drawn, or shrinks them alike where the area is narrower than both.</summary>
     public void DrawSliced(Sprite sprite, SKRect area, Insets border, Color tint)
     {
-        var image = RasterOf(sprite, 1).Image;
-        float density = image.Width / sprite.Size.X;
-        var middle = SKRectI.Round(
-            new SKRect(
-                border.Left * density,
-                border.Top * density,
-                image.Width - border.Right * density,
-                image.Height - border.Bottom * density
-            )
-        );
+        var raster = RasterOf(sprite, 1);
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        float density = width / sprite.Size.X;
+        var pixels = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
+        float left = MathF.Round(border.Left * density),
+            right = MathF.Round(border.Right * density);
+        float top = MathF.Round(border.Top * density),
+            bottom = MathF.Round(border.Bottom * density);
+        float narrow = MathF.Min(1, pixels.Width / MathF.Max(1, left + right));
+        float low = MathF.Min(1, pixels.Height / MathF.Max(1, top + bottom));
+        ReadOnlySpan<float> fromX = [0, left, width - right, width];
+        ReadOnlySpan<float> fromY = [0, top, height - bottom, height];
+        ReadOnlySpan<float> toX =
+        [
+            pixels.Left,
+            pixels.Left + left * narrow,
+            pixels.Right - right * narrow,
+            pixels.Right,
+        ];
+        ReadOnlySpan<float> toY = [pixels.Top, pixels.Top + top * low, pixels.Bottom - bottom * low, pixels.Bottom];
+
+        var (image, whole) = Source(raster, SKRectI.Create(width, height));
+        var paint = ImagePaint(tint, SKBlendMode.SrcOver);
         var outer = Matrix;
         Matrix = Matrix3x2.CreateScale(1 / density) * outer;
-        var pixels = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
-        Canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, ImagePaint(tint, SKBlendMode.SrcOver));
+        // Nine pieces of one image, which the graphics card draws as one.
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                from.Offset(whole.Left, whole.Top);
+                if (to.Width > 0 && to.Height > 0 && from.Width > 0 && from.Height > 0)
+                    Canvas.DrawImage(image, from, to, Smooth, paint);
+            }
+        }
         Matrix = outer;
     }
 
@@ -179,6 +239,8 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         imagePaint.Dispose();
         ClearFilters();
+        atlas.Dispose();
+        recorder?.Dispose();
     }
 
     // Sizes go in steps of √2 from the view's own scale: exact at rest, and few while something grows or shrinks.
@@ -189,6 +251,21 @@ public sealed class Painter : IDisposable
         float relative = MathF.Max(SmallestRaster, zoom * stretch / ViewScale);
         float step = MathF.Ceiling(2 * MathF.Log2(relative) - 0.4f);
         return sprite.RasterAt(ViewScale * MathF.Pow(2, step / 2), Rasters);
+    }
+
+    /// <summary>True when the pixels of <paramref name="ink"/> would land unturned and unscaled, within half a pixel.</summary>
+    private static bool IsPixelForPixel(SKRect place, SKRectI ink, in Matrix3x2 matrix) =>
+        matrix is { M12: 0, M21: 0 }
+        && MathF.Abs(place.Width * matrix.M11 - ink.Width) < 0.5f
+        && MathF.Abs(place.Height * matrix.M22 - ink.Height) < 0.5f;
+
+    /// <summary>The image to draw the raster's <paramref name="part"/> from, and where that lies in it.</summary>
+    private (SKImage Image, SKRect Part) Source(Raster raster, SKRectI part)
+    {
+        bool found = atlas.TryFind(raster, out var page, out var corner);
+        return found
+            ? (page, SKRect.Create(part.Left + corner.X, part.Top + corner.Y, part.Width, part.Height))
+            : (raster.Image, part);
     }
 
     private SKPaint ImagePaint(Color tint, SKBlendMode blend)

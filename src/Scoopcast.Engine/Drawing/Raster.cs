@@ -16,6 +16,27 @@ internal sealed class Raster(Sprite sprite, float scale, SKImage image, SKRectI 
     public long Bytes { get; } = 4L * image.Width * image.Height;
     public long LastFrame { get; set; }
 
+    /// <summary>The shared page that also holds the raster, with <see cref="Corner"/> as its place there.</summary>
+    public AtlasPage? Page { get; set; }
+
+    public SKPointI Corner { get; set; }
+
+    /// <summary>The atlas's frame in which the raster was last drawn from its page.</summary>
+    public long SeenFrame { get; set; }
+
+    /// <summary>Waits to join a page.</summary>
+    public bool IsWanted { get; set; }
+
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Frees the pixels, here and on the page.</summary>
+    public void Release()
+    {
+        IsReleased = true;
+        Page?.Remove(this);
+        Image.Dispose();
+    }
+
     /// <summary>Includes one clear pixel all round, where there is one, to keep turned edges smooth.</summary>
     public static SKRectI FindInk(SKBitmap bitmap)
     {

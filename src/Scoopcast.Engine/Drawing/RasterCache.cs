@@ -29,6 +29,15 @@ internal sealed class RasterCache
     /// <summary>What the last frame drew stays, however much it is.</summary>
     public void Trim(long limit)
     {
+        // A sprite that was disposed has already freed its own.
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i].IsReleased)
+            {
+                bytes -= rasters[i].Bytes;
+                rasters.RemoveAt(i);
+            }
+        }
         rasters.Sort(static (a, b) => b.LastFrame.CompareTo(a.LastFrame));
         while (bytes > limit && rasters is [.., var oldest] && oldest.LastFrame < frame - 1)
         {

@@ -103,9 +103,12 @@ public sealed class Sprite : IDisposable
     {
         isDisposed = true;
         foreach (var raster in rasters)
-            raster.Image.Dispose();
+            raster.Release();
         rasters.Clear();
-        bitmap?.Dispose();
+        if (wholeBitmap is not null)
+            wholeBitmap.Release();
+        else
+            bitmap?.Dispose();
         if (drawing is { IsValueCreated: true })
             drawing.Value.Dispose();
     }
@@ -125,7 +128,7 @@ public sealed class Sprite : IDisposable
     internal void Drop(Raster raster)
     {
         rasters.Remove(raster);
-        raster.Image.Dispose();
+        raster.Release();
     }
 
     private Raster RasterAt(float scale)

@@ -25,6 +25,9 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
     private Request request;
     private TextBlock? block;
     private List<(SKTextBlob Blob, TextStyle Style)>? runs;
+    private Look look;
+    private int lookSince;
+    private Sprite? still;
 
     public string Text { get; set; } = text;
 
@@ -106,8 +109,6 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
             Node.Size = AutoSize == AutoSize.Both ? TextSize : new Vector2(Node.Width, TextSize.Y);
     }
 
-    protected override void OnDestroyed() => ReleaseGlyphs();
-
     protected internal override void Draw(Painter painter, SKRect area)
     {
         if (Text == "")
@@ -117,20 +118,94 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         float x = area.Left + (area.Width - fitted.Size.X) * Align.X;
         float y = area.Top + (area.Height - fitted.Size.Y) * (1 - Align.Y);
 
-        var canvas = painter.Canvas;
+        var now = new Look(runs, Color.WithAlpha(1), OutlineColor, OutlineWeight);
+        if (now != look)
+        {
+            (look, lookSince) = (now, Time.Frame);
+            ReleaseStill();
+        }
+        // Text that has kept its look for a while is drawn from a picture of itself, as a sprite is.
+        if (still is null && painter.MayMakeStill(lookSince))
+            still = MakeStill(fitted.FontSize);
+        if (still is null)
+        {
+            DrawText(painter.Canvas, x, y, painter, null, Alpha);
+            return;
+        }
+        var box = still.ViewBox;
+        painter.DrawSharp(
+            still,
+            SKRect.Create(x + box.Left, y + box.Top, box.Width, box.Height),
+            Color.White.WithAlpha(Alpha)
+        );
+    }
+
+    protected override void OnDestroyed()
+    {
+        ReleaseStill();
+        ReleaseGlyphs();
+    }
+
+    /// <summary>With the painter's paints, or else with <paramref name="own"/>, unfaded by the painter.</summary>
+    private void DrawText(SKCanvas canvas, float x, float y, Painter? painter, SKPaint? own, float alpha)
+    {
+        SKPaint Fill(Color color) => painter?.Fill(color) ?? Paint(own!, color, 0);
+        SKPaint Stroke(Color color, float width) => painter?.Stroke(color, width) ?? Paint(own!, color, width);
+
+        var fontSize = Block.FontSize;
         if (OutlineWeight > 0)
         {
-            var outline = OutlineColor.WithAlpha(OutlineColor.A * Alpha);
-            foreach (var (blob, style) in runs)
-                canvas.DrawText(blob, x, y, painter.Stroke(outline, 2 * OutlineWeight * fitted.FontSize * style.Scale));
+            var outline = OutlineColor.WithAlpha(OutlineColor.A * alpha);
+            foreach (var (blob, style) in runs!)
+                canvas.DrawText(blob, x, y, Stroke(outline, 2 * OutlineWeight * fontSize * style.Scale));
         }
-        foreach (var (blob, style) in runs)
+        foreach (var (blob, style) in runs!)
         {
-            var color = style.Color is { } own ? own.WithAlpha(own.A * Alpha) : Color;
-            canvas.DrawText(blob, x, y, painter.Fill(color));
+            var color = style.Color is { } styled ? styled.WithAlpha(styled.A * alpha) : Color.WithAlpha(alpha);
+            canvas.DrawText(blob, x, y, Fill(color));
             if (style.Bold)
-                canvas.DrawText(blob, x, y, painter.Stroke(color, BoldStroke * fitted.FontSize * style.Scale));
+                canvas.DrawText(blob, x, y, Stroke(color, BoldStroke * fontSize * style.Scale));
         }
+    }
+
+    /// <summary>The text as a picture, with its origin where the text starts, and room for the outline.</summary>
+    private Sprite MakeStill(float fontSize)
+    {
+        var bounds = SKRect.Empty;
+        float widest = 0;
+        foreach (var (blob, style) in runs!)
+        {
+            bounds = bounds.IsEmpty ? blob.Bounds : SKRect.Union(bounds, blob.Bounds);
+            widest = MathF.Max(widest, style.Scale);
+        }
+        float reach = (OutlineWeight + BoldStroke) * fontSize * widest + 2;
+        SKRect box = SKRectI.Ceiling(SKRect.Inflate(bounds, reach, reach), outwards: true);
+        return Sprite.FromDrawing(
+            "label",
+            box,
+            () =>
+            {
+                using var recorder = new SKPictureRecorder();
+                var canvas = recorder.BeginRecording(SKRect.Create(box.Size));
+                using var paint = new SKPaint { IsAntialias = true };
+                DrawText(canvas, -box.Left, -box.Top, null, paint, 1);
+                return recorder.EndRecording();
+            }
+        );
+    }
+
+    private static SKPaint Paint(SKPaint paint, Color color, float strokeWidth)
+    {
+        paint.Color = color.ToSkia();
+        paint.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        (paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (strokeWidth, SKStrokeJoin.Round, SKStrokeCap.Round);
+        return paint;
+    }
+
+    private void ReleaseStill()
+    {
+        still?.Dispose();
+        still = null;
     }
 
     private static TextBlock Fit(Request request)
@@ -155,6 +230,9 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         runs?.ForEach(static run => run.Blob.Dispose());
         runs = null;
     }
+
+    /// <summary>What a picture of the text shows, apart from how faded it is.</summary>
+    private readonly record struct Look(object? Runs, Color Color, Color Outline, float OutlineWeight);
 
     private readonly record struct Request(
         string Text,

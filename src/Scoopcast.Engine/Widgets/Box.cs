@@ -8,6 +8,8 @@ public sealed class Box : Graphic
     /// <summary>A corner radius that makes the short sides half circles.</summary>
     public const float Round = float.MaxValue;
 
+    private readonly Still<Look> still = new();
+
     public Box(Color color, float cornerRadius = 0) => (Color, CornerRadius) = (color, cornerRadius);
 
     public float CornerRadius { get; set; }
@@ -32,6 +34,15 @@ public sealed class Box : Graphic
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
+        var look = new Look(Color, CornerRadius, OutlineColor, OutlineWidth, Shine);
+        if (!still.TryDraw(painter, this, area, look, margin: 2))
+            DrawShapes(painter, area);
+    }
+
+    protected override void OnDestroyed() => still.Dispose();
+
+    private void DrawShapes(Painter painter, SKRect area)
+    {
         var canvas = painter.Canvas;
         area.Inflate(-OutlineWidth / 2, -OutlineWidth / 2);
         float radius = MathF.Max(0, MathF.Min(CornerRadius, MathF.Min(area.Width, area.Height) / 2));
@@ -51,4 +62,12 @@ public sealed class Box : Graphic
                 painter.Stroke(OutlineColor.WithAlpha(OutlineColor.A * Alpha), OutlineWidth)
             );
     }
+
+    private readonly record struct Look(
+        Color Color,
+        float CornerRadius,
+        Color Outline,
+        float OutlineWidth,
+        float Shine
+    );
 }

@@ -16,12 +16,21 @@ public static class Bench
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(20);
 
-    /// <summary>With <paramref name="filter"/> "lives N", plays N lives in a row and tells how memory goes.</summary>
+    /// <summary>
+    /// With <paramref name="filter"/> "lives N", plays N lives in a row and tells how memory goes; with "costs SCENE",
+    /// tells what the parts of one scene cost to draw.
+    /// </summary>
     public static void Run(string filter)
     {
         if (filter.Split(' ') is ["lives", var count] && int.TryParse(count, out int lives))
         {
             Console.WriteLine(new JsonObject { ["lives"] = MeasureLives(lives) }.ToJsonString());
+            return;
+        }
+
+        if (filter.Split(' ') is ["costs", var name])
+        {
+            Console.WriteLine(MeasureCosts(BenchScenes.All.Single(scene => scene.Name == name)));
             return;
         }
 
@@ -38,19 +47,25 @@ public static class Bench
         Console.WriteLine(result.ToJsonString());
     }
 
-    private static JsonObject Measure(BenchScene scene)
+    /// <summary>The game at home in a real window, or an empty one for a bare scene.</summary>
+    private static GameDriver Open(BenchScene scene)
     {
         // The banner's strip comes on top, so that the view is 640 × 1136 pixels in every scene.
         var options = new DriverOptions
         {
             WindowSize = Screen.Size + new Vector2(0, scene.IsBare ? 0 : GameWindow.UsualFooter),
         };
-        using var game = scene.IsBare ? GameDriver.Bare(options) : GameDriver.Launch(options);
-        var frames = new List<FrameCost>(capacity: 100_000);
-        game.FramePlayed += frames.Add;
+        var game = scene.IsBare ? GameDriver.Bare(options) : GameDriver.Launch(options);
         if (!scene.IsBare)
             game.StartToHome();
-        frames.Clear();
+        return game;
+    }
+
+    private static JsonObject Measure(BenchScene scene)
+    {
+        using var game = Open(scene);
+        var frames = new List<FrameCost>(capacity: 100_000);
+        game.FramePlayed += frames.Add;
         scene.Arrive(game);
         double slowestOnTheWay = frames.Select(frame => frame.Milliseconds).DefaultIfEmpty().Max();
 
@@ -64,6 +79,15 @@ public static class Bench
             ["bytes_per_frame"] = Math.Round(frames.Average(frame => frame.Bytes), 1),
             ["slowest_opening_ms"] = Math.Round(slowestOnTheWay, 1),
         };
+    }
+
+    /// <summary>Which parts of the scene, once it has settled, cost most to draw.</summary>
+    private static string MeasureCosts(BenchScene scene)
+    {
+        using var game = Open(scene);
+        scene.Arrive(game);
+        game.Wait(2);
+        return DrawingCosts.Measure(game);
     }
 
     // Launch time and memory are the packaged program's own, without the driver around it.

@@ -7,6 +7,8 @@ public sealed class Slab(Tone tone, float radius, float lip) : Graphic
 {
     private const float ShadowDrop = 10;
 
+    private readonly Still<Look> still = new();
+
     public Tone Tone { get; set; } = tone;
 
     /// <summary>How far the face is pressed down onto the lip.</summary>
@@ -21,6 +23,14 @@ public sealed class Slab(Tone tone, float radius, float lip) : Graphic
     public float Shine { get; set; }
 
     protected override void Draw(Painter painter, SKRect area)
+    {
+        if (!still.TryDraw(painter, this, area, new Look(Tone, Sink, Shine, Color), ShadowDrop + Theme.Outline))
+            DrawShapes(painter, area);
+    }
+
+    protected override void OnDestroyed() => still.Dispose();
+
+    private void DrawShapes(Painter painter, SKRect area)
     {
         var canvas = painter.Canvas;
         area.Inflate(-Theme.Outline / 2, -Theme.Outline / 2);
@@ -66,4 +76,6 @@ public sealed class Slab(Tone tone, float radius, float lip) : Graphic
 
         SKPaint Paint(Color color) => painter.Fill(color * Color);
     }
+
+    private readonly record struct Look(Tone Tone, float Sink, float Shine, Color Color);
 }
