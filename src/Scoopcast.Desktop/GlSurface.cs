@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const long TextureBudgetBytes = 48 << 20;
+    private const long TextureBudgetBytes = 16 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -8,7 +8,7 @@ namespace Scoopcast.Engine;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    public const int Side = 4096;
+    public const int Side = 2048;
 
     /// <summary>Clear pixels between neighbours, so that smoothing at one's edge never picks up the next.</summary>
     private const int Gap = 2;

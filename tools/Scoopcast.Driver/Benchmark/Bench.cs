@@ -42,7 +42,7 @@ public static class Bench
         }
 
         var result = new JsonObject { ["scenes"] = scenes };
-        if (filter == "")
+        if (filter is "" or "program")
             MeasureProgram(result);
         Console.WriteLine(result.ToJsonString());
     }
