@@ -37,6 +37,17 @@ public sealed partial class Rig : Graphic
     public TrackEntry Play(int track, string animation, bool loop = false) =>
         tracks[track].Play(Definition.Animation(animation), loop, Definition.DefaultMix);
 
+    /// <summary>
+    /// Starts an entry of this rig's again from its beginning, in place of what the track plays and has queued, as if
+    /// it were new. A rig that goes round a few animations for ever so makes nothing each time.
+    /// </summary>
+    public TrackEntry Play(int track, TrackEntry entry)
+    {
+        if (!Definition.Owns(entry.Animation))
+            throw new ArgumentException($"The entry '{entry.Name}' does not belong to the rig '{Definition.Name}'.");
+        return tracks[track].Replay(entry);
+    }
+
     /// <summary>Adds an animation behind the track's last entry.</summary>
     /// <param name="delay">
     /// Counts from the start of the entry before, on that entry's clock. At 0 it waits until that entry ends or

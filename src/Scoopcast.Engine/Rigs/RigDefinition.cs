@@ -77,6 +77,8 @@ public sealed partial class RigDefinition : IDisposable
             portrait.Dispose();
     }
 
+    internal bool Owns(RigAnimation animation) => animations.GetValueOrDefault(animation.Name) == animation;
+
     internal RigSkin Skin(string name) => skins.GetValueOrDefault(name) ?? throw Unknown("skin", name);
 
     internal RigAnimation Animation(string name) =>

@@ -20,6 +20,19 @@ internal sealed class RigTrack(Rig rig)
         return entry;
     }
 
+    public TrackEntry Replay(TrackEntry entry)
+    {
+        queue.Clear();
+        if (entry == Current)
+            Current = null;
+        entry.Rewind();
+        Start(entry);
+        // Nothing fades from an entry into itself.
+        if (outgoing == entry)
+            outgoing = null;
+        return entry;
+    }
+
     public TrackEntry Queue(RigAnimation animation, bool loop, float mix, float delay)
     {
         TrackEntry? before = queue.Count > 0 ? queue[^1] : Current;

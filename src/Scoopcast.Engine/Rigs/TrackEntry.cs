@@ -52,5 +52,8 @@ public sealed class TrackEntry : IWaitCondition
     internal int LapAt(float time) =>
         Loop && Animation.Cycle > 0 && time > Duration ? (int)MathF.Ceiling((time - Duration) / Animation.Cycle) : 0;
 
+    /// <summary>Back to the state of an entry that has just been made, keeping what its owner set.</summary>
+    internal void Rewind() => (TrackTime, HasStepped) = (0, false);
+
     internal void RaiseCompleted() => Completed?.Invoke(this);
 }

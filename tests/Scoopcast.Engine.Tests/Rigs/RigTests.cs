@@ -144,6 +144,26 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void An_entry_played_again_starts_over_as_if_new_and_makes_nothing()
+    {
+        var heard = new List<string>();
+        rig.Event += heard.Add;
+        var slide = rig.Play(0, "slide");
+        slide.Completed += _ => heard.Add("done");
+        game.Wait(1.5f);
+        rig.Play(0, "away");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = rig.Play(0, slide);
+        Assert.Equal((0, slide, false), (GC.GetAllocatedBytesForCurrentThread() - before, again, slide.IsComplete));
+        game.Wait(1.5f);
+
+        Assert.Equal("start half done start half done", string.Join(' ', heard));
+        var stranger = new Rig(Define(Motion)).Play(0, "slide");
+        Assert.Throws<ArgumentException>(() => rig.Play(0, stranger));
+    }
+
+    [Fact]
     public void What_a_completion_listener_plays_replaces_the_queue()
     {
         rig.Play(0, "slide").Completed += _ => rig.Play(0, "rattle");

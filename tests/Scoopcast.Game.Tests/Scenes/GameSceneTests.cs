@@ -62,46 +62,36 @@ public sealed class GameSceneTests
         Assert.True(game.App.QuitRequested);
     }
 
-    // Nothing made means nothing for the collector: the only frames that may allocate are those in which a rig
-    // starts an animation, which makes its track entry.
+    // Nothing made means nothing for the collector, not even when the little wheel starts a turn or the banner goes on
+    // to its next mode.
     [Fact]
     public void AFrameAtRestAtHomeAllocatesNothingWhileDrawn()
     {
         using var game = GameDriver.Launch();
         game.StartToHome();
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y));
-        var rigs = game.FindAll<Rig>();
-        var entries = new TrackEntry?[rigs.Count * Rig.TrackCount];
+        var wheel = (Rig)game.FindAll<ButtonLuckyWheel>().Single().image;
+        var banner = App.Footer.GetAllInChildren<BannerAd>().Single();
+        var (firstCampaign, turns, lastTurn) = (banner.Campaign, 0, wheel.Current(0));
         long ticked = 0;
         game.FramePlayed += cost => ticked = cost.Bytes;
-        var (allocating, starts) = (new List<string>(), 0);
+        var allocating = new List<string>();
 
-        // Long enough for the half-minute checks. The first seconds draw each picture at the sizes that the arriving buttons pass through.
-        for (int frame = -300; frame < 1900; frame++)
+        // Past the banner's first change. The first seconds draw each picture at the sizes that the arriving buttons pass through.
+        for (int frame = -300; frame < 2700; frame++)
         {
             game.Step();
             long before = GC.GetAllocatedBytesForCurrentThread();
             Renderer.Current.Draw(surface.Canvas);
             long drawn = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (StartedAnimation())
-                starts++;
-            else if (frame >= 0 && ticked + drawn > 0)
+            if (frame >= 0 && ticked + drawn > 0)
                 allocating.Add($"frame {frame}: {ticked} B ticking, {drawn} B drawing");
+            if (wheel.Current(0) != lastTurn)
+                (turns, lastTurn) = (turns + 1, wheel.Current(0));
         }
 
         Assert.Empty(allocating);
-        Assert.InRange(starts, 7, 40);
-
-        bool StartedAnimation()
-        {
-            bool started = false;
-            for (int i = 0; i < entries.Length; i++)
-            {
-                var current = rigs[i / Rig.TrackCount].Current(i % Rig.TrackCount);
-                started |= current != entries[i];
-                entries[i] = current;
-            }
-            return started;
-        }
+        Assert.InRange(turns, 10, 20);
+        Assert.NotEqual(firstCampaign, banner.Campaign);
     }
 }

@@ -7,15 +7,25 @@ internal sealed class BannerAd : Component
 
     private const float SecondsPerCampaign = 45;
 
-    private HouseCampaign campaign;
+    /// <summary>
+    /// One strip for each campaign, stacked with the one shown on top. They are all drawn from the start, so that
+    /// going round makes nothing: a strip shown for the first time, or shown again, would.
+    /// </summary>
+    private readonly Node[] strips;
+
+    private int shown;
 
     public BannerAd(HouseCampaign first, Color background)
     {
-        campaign = first;
-        this.Fill().With(new Box(background)).Add(Strip(first));
+        shown = HouseCampaign.All.IndexOf(first);
+        strips = [.. HouseCampaign.All.Select(campaign => Strip(campaign).Node)];
+        this.Fill().With(new Box(background)).Add(strips);
+        strips[shown].SiblingIndex = strips.Length;
     }
 
-    protected override void OnEnabled() => After(Wait.RealSeconds(SecondsPerCampaign), ShowNext);
+    public HouseCampaign Campaign => HouseCampaign.All[shown];
+
+    protected override void OnEnabled() => StartRoutine(GoRound());
 
     private static Box Strip(HouseCampaign campaign) =>
         new Box(Color.Lerp(campaign.Tint, Color.White, 0.45f))
@@ -28,10 +38,13 @@ internal sealed class BannerAd : Component
                 HouseCampaign.AdTag(34).Docked(Anchor.Right, -12, -2)
             );
 
-    private void ShowNext()
+    private IEnumerator<Wait> GoRound()
     {
-        MyUtils.RemoveAllChildrenObject(this);
-        this.Add(Strip(campaign = campaign.Next));
-        After(Wait.RealSeconds(SecondsPerCampaign), ShowNext);
+        while (true)
+        {
+            yield return Wait.RealSeconds(SecondsPerCampaign);
+            shown = (shown + 1) % strips.Length;
+            strips[shown].SiblingIndex = strips.Length;
+        }
     }
 }

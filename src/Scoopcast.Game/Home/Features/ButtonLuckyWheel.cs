@@ -8,6 +8,10 @@ public sealed class ButtonLuckyWheel : HomeFeatureButton
 
     private readonly Rig skeletonGraphic;
 
+    /// <summary>The entries of the two animations, played again in turn so that turning makes nothing.</summary>
+    private TrackEntry? purpleTurn,
+        yellowTurn;
+
     public ButtonLuckyWheel()
         : this(new Rig("wheel_icon")) { }
 
@@ -35,10 +39,11 @@ public sealed class ButtonLuckyWheel : HomeFeatureButton
     {
         while (true)
         {
-            yield return Play(ANIM_1);
-            yield return Play(ANIM_2);
+            yield return Wait.For(purpleTurn = Play(purpleTurn, ANIM_1));
+            yield return Wait.For(yellowTurn = Play(yellowTurn, ANIM_2));
         }
     }
 
-    private Wait Play(string animation) => Wait.For(skeletonGraphic.Play(0, animation));
+    private TrackEntry Play(TrackEntry? played, string animation) =>
+        played is null ? skeletonGraphic.Play(0, animation) : skeletonGraphic.Play(0, played);
 }
