@@ -34,6 +34,24 @@ public sealed class DecorationTests
         Assert.Equal(Defaults, Stand(game));
     }
 
+    // Home's side buttons hang where the sweet shop has its shelves and menu board; the other screens show them.
+    [Fact]
+    public void HomeLeavesOutThePropsUnderItsSideButtonsAndTheShopShowsTheWholeWall()
+    {
+        using var game = InShop(gold: 0);
+        Assert.Equal("stand/walls/sweet_shop", WallShown());
+        game.ChooseDecoration(Wall, "seaside");
+        Assert.Equal("stand/walls/seaside", WallShown());
+        game.PressKey(Key.Back);
+        game.Until(() => GameScene.IsHome);
+        Assert.Equal("stand/walls/home/sweet_shop", WallShown());
+
+        game.GoLive();
+        Assert.Equal("stand/walls/sweet_shop", WallShown());
+
+        string? WallShown() => game.WaitFor<CharacterPanel>().m_Wall.Sprite?.Name;
+    }
+
     [Fact]
     public void PurchasesSurviveACrashAndAppearInEveryMode()
     {

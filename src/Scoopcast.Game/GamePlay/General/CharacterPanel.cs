@@ -14,6 +14,22 @@ public sealed partial class CharacterPanel : Component
     /// <summary>The player's table, or the first one when the saved one is unknown.</summary>
     public static TableDecoSO? SavedTable => SavedOrFirst(Items.GetTableItem, Saved?.current_table);
 
+    private WallDecoSO? shownWall;
+    private bool clearsSides;
+
+    /// <summary>Set while home's side buttons show: the wall then leaves out the props that they would cover.</summary>
+    public bool ClearsSides
+    {
+        get => clearsSides;
+        set
+        {
+            if (clearsSides == value)
+                return;
+            clearsSides = value;
+            ShowWall();
+        }
+    }
+
     private static GameResourceManager Items => GameResourceManager.getInstance();
 
     private static DBUserProperty? Saved => DBHelper.GetGameData()?.data;
@@ -55,7 +71,8 @@ public sealed partial class CharacterPanel : Component
     {
         if (wall is null)
             return;
-        m_Wall.Sprite = wall.image ?? m_Wall.Sprite;
+        shownWall = wall;
+        ShowWall();
         configuredWall.Enabled = wall.index == Constants.DEFAULT_WALL;
     }
 
@@ -93,6 +110,12 @@ public sealed partial class CharacterPanel : Component
         MyUtils.RemoveAllChildrenObject(container);
         if (item is not null)
             container.Add(item.At(0, 0).Scaled(1));
+    }
+
+    private void ShowWall()
+    {
+        if (shownWall is { } wall)
+            m_Wall.Sprite = (ClearsSides ? wall.homeImage : wall.image) ?? m_Wall.Sprite;
     }
 
     private void ShowPet(string? code) =>

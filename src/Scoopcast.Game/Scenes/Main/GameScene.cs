@@ -41,6 +41,7 @@ public sealed partial class GameScene : MyScene
         m_LiveMukbangPanel.SetActive(subScreen == HomeSubScreen.Live);
         m_DecorationPanel.SetActive(subScreen == HomeSubScreen.Decoration);
         m_CharacterPanel.SetActive(subScreen is not (HomeSubScreen.MakeIceCream or HomeSubScreen.Live));
+        m_CharacterPanel.ClearsSides = home;
         UIHeader.getInstance().ShowBtnSettings(home);
         if (!home)
             return;
@@ -164,6 +165,7 @@ public sealed partial class GameScene : MyScene
     {
         QLAdUtils.ShowInterstitial("OpenPopupDecoration", null);
         m_MainHomePanel.HideUI();
+        m_CharacterPanel.ClearsSides = false;
         m_CharacterPanel.ToDecoState();
         yield return Wait.Seconds(TransitionSeconds);
         SwitchPanel(HomeSubScreen.Decoration);
