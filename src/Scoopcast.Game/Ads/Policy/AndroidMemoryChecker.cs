@@ -11,7 +11,9 @@ public static class AndroidMemoryChecker
         try
         {
             int free = IDevice.Current.FreeMemoryMb;
-            SimpleLog.Log("remainMemory: " + free);
+            // Asked on a long idle at home, which should make nothing while the log is off.
+            if (SimpleLog.IsOn)
+                SimpleLog.Log("remainMemory: " + free);
             return weakMemThreshold >= free;
         }
         catch (Exception e)
