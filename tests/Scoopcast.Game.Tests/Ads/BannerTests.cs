@@ -30,12 +30,14 @@ public class BannerTests : AdTest
         var shown = new HashSet<string>();
         for (int turn = 0; turn < 5; turn++)
         {
-            // Every mode's strip is there; the one drawn last is seen.
-            shown.Add(App.Footer.GetAllInChildren<Picture>().Last().Node.Name);
+            // Every mode's strip is there; the last one drawn at a size is seen.
+            shown.Add(App.Footer.GetAllInChildren<Picture>().Last(Drawn).Node.Name);
             game.Wait(46);
         }
 
         Assert.Equal(4, shown.Count);
+
+        static bool Drawn(Picture picture) => picture.Node.WorldScale.X > 0;
     }
 
     [Theory]

@@ -68,24 +68,31 @@ public sealed class GameSceneTests
     public void AFrameAtRestAtHomeAllocatesNothingWhileDrawn()
     {
         using var game = GameDriver.Launch();
-        game.StartToHome();
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y));
-        var wheel = (Rig)game.FindAll<ButtonLuckyWheel>().Single().image;
-        var banner = App.Footer.GetAllInChildren<BannerAd>().Single();
-        var (firstCampaign, turns, lastTurn) = (banner.Campaign, 0, wheel.Current(0));
-        long ticked = 0;
-        game.FramePlayed += cost => ticked = cost.Bytes;
         var allocating = new List<string>();
-
-        // Past the banner's first change. The first seconds draw each picture at the sizes that the arriving buttons pass through.
-        for (int frame = -300; frame < 2700; frame++)
+        bool atRest = false;
+        int frame = 0;
+        // Every frame is drawn from the start, as the window does.
+        game.FramePlayed += cost =>
         {
-            game.Step();
             long before = GC.GetAllocatedBytesForCurrentThread();
             Renderer.Current.Draw(surface.Canvas);
             long drawn = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (frame >= 0 && ticked + drawn > 0)
-                allocating.Add($"frame {frame}: {ticked} B ticking, {drawn} B drawing");
+            if (atRest && cost.Bytes + drawn > 0)
+                allocating.Add($"frame {frame}: {cost.Bytes} B ticking, {drawn} B drawing");
+            frame++;
+        };
+        game.StartToHome();
+        var wheel = (Rig)game.FindAll<ButtonLuckyWheel>().Single().image;
+        var banner = App.Footer.GetAllInChildren<BannerAd>().Single();
+        var (firstCampaign, turns, lastTurn) = (banner.Campaign, 0, wheel.Current(0));
+
+        // Past the banner's first change. The first seconds draw each picture at the sizes that the arriving buttons pass through.
+        game.Wait(5);
+        (atRest, frame) = (true, 0);
+        for (int step = 0; step < 2700; step++)
+        {
+            game.Step();
             if (wheel.Current(0) != lastTurn)
                 (turns, lastTurn) = (turns + 1, wheel.Current(0));
         }

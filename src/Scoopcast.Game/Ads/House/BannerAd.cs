@@ -7,9 +7,12 @@ internal sealed class BannerAd : Component
 
     private const float SecondsPerCampaign = 45;
 
+    /// <summary>How long every strip is drawn at first, under the one shown, so that its pictures and texts are ready.</summary>
+    private const float WarmingSeconds = 0.5f;
+
     /// <summary>
-    /// One strip for each campaign, stacked with the one shown on top. They are all drawn from the start, so that
-    /// going round makes nothing: a strip shown for the first time, or shown again, would.
+    /// One strip for each campaign, all in the tree, so that going round makes nothing: a strip shown for the first
+    /// time, or shown again, would. Once drawn, those that wait are shrunk to nothing, which is not drawn at all.
     /// </summary>
     private readonly Node[] strips;
 
@@ -40,11 +43,16 @@ internal sealed class BannerAd : Component
 
     private IEnumerator<Wait> GoRound()
     {
+        yield return Wait.RealSeconds(WarmingSeconds);
+        foreach (var strip in strips)
+            strip.Scale = strip == strips[shown] ? Vector2.One : Vector2.Zero;
+        yield return Wait.RealSeconds(SecondsPerCampaign - WarmingSeconds);
         while (true)
         {
-            yield return Wait.RealSeconds(SecondsPerCampaign);
+            strips[shown].Scale = Vector2.Zero;
             shown = (shown + 1) % strips.Length;
-            strips[shown].SiblingIndex = strips.Length;
+            strips[shown].Scale = Vector2.One;
+            yield return Wait.RealSeconds(SecondsPerCampaign);
         }
     }
 }
