@@ -7,8 +7,11 @@ internal sealed class BannerAd : Component
 
     private const float SecondsPerCampaign = 45;
 
-    /// <summary>How long every strip is drawn at first, under the one shown, so that its pictures and texts are ready.</summary>
-    private const float WarmingSeconds = 0.5f;
+    /// <summary>
+    /// How long every strip is drawn at first, under the one shown, so that its pictures are ready and its texts and
+    /// boxes have settled into pictures of themselves.
+    /// </summary>
+    private const float WarmingSeconds = 3;
 
     /// <summary>
     /// One strip for each campaign, all in the tree, so that going round makes nothing: a strip shown for the first
