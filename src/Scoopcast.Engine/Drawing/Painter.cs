@@ -118,10 +118,9 @@ public sealed class Painter : IDisposable
             Canvas.DrawImage(image, source, place, Smooth, ImagePaint(tint, blend));
             return;
         }
-        // Pixel for pixel, on whole pixels: as sharp as it gets, and smoothing would only cost time.
-        Matrix = Matrix3x2.CreateTranslation(
-            Vector2.Round(Vector2.Transform(new Vector2(place.Left, place.Top), outer))
-        );
+        // Pixel for pixel, on whole pixels, mirrored or not: as sharp as it gets, and smoothing would only cost time.
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(place.Left, place.Top), outer));
+        Matrix = new Matrix3x2(MathF.Sign(outer.M11), 0, 0, MathF.Sign(outer.M22), corner.X, corner.Y);
         Canvas.DrawImage(
             image,
             source,
@@ -256,8 +255,8 @@ public sealed class Painter : IDisposable
     /// <summary>True when the pixels of <paramref name="ink"/> would land unturned and unscaled, within half a pixel.</summary>
     private static bool IsPixelForPixel(SKRect place, SKRectI ink, in Matrix3x2 matrix) =>
         matrix is { M12: 0, M21: 0 }
-        && MathF.Abs(place.Width * matrix.M11 - ink.Width) < 0.5f
-        && MathF.Abs(place.Height * matrix.M22 - ink.Height) < 0.5f;
+        && MathF.Abs(MathF.Abs(place.Width * matrix.M11) - ink.Width) < 0.5f
+        && MathF.Abs(MathF.Abs(place.Height * matrix.M22) - ink.Height) < 0.5f;
 
     /// <summary>The image to draw the raster's <paramref name="part"/> from, and where that lies in it.</summary>
     private (SKImage Image, SKRect Part) Source(Raster raster, SKRectI part)
