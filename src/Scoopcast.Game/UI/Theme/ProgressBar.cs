@@ -5,6 +5,8 @@ namespace Scoopcast.Game;
 /// <summary>A round-ended bar that fills from the left with its colour.</summary>
 public sealed class ProgressBar : Graphic
 {
+    private readonly Still<Look> still = new();
+
     public ProgressBar(Color fill) => Color = fill;
 
     /// <summary>From 0 to 1.</summary>
@@ -16,6 +18,14 @@ public sealed class ProgressBar : Graphic
         this.TweenValue(() => FillAmount, value => FillAmount = value, to, seconds);
 
     protected override void Draw(Painter painter, SKRect area)
+    {
+        if (!still.TryDraw(painter, this, area, new Look(FillAmount, Color, TrackColor), margin: 2))
+            DrawBar(painter, area);
+    }
+
+    protected override void OnDestroyed() => still.Dispose();
+
+    private void DrawBar(Painter painter, SKRect area)
     {
         var canvas = painter.Canvas;
         float outline = area.Height >= 32 ? Theme.Outline : Theme.ThinOutline;
@@ -37,4 +47,6 @@ public sealed class ProgressBar : Graphic
         }
         canvas.DrawRoundRect(area, radius, radius, painter.Stroke(Palette.Ink, outline));
     }
+
+    private readonly record struct Look(float FillAmount, Color Color, Color Track);
 }

@@ -6,7 +6,12 @@ namespace Scoopcast.Game;
 public sealed class Ribbon : Graphic
 {
     private readonly Tone tone;
+
+    /// <summary>How far the tails reach beyond the rectangle, with their outline.</summary>
+    private const float TailReach = 48;
+
     private readonly SKPath tail = SKPath.ParseSvgPathData("M30 -22H-42L-24 14-42 50H30Z");
+    private readonly Still<Tone> still = new();
 
     public Ribbon(Label caption, Tone tone)
     {
@@ -16,9 +21,19 @@ public sealed class Ribbon : Graphic
 
     public Label Caption { get; }
 
-    protected override void OnDestroyed() => tail.Dispose();
+    protected override void OnDestroyed()
+    {
+        still.Dispose();
+        tail.Dispose();
+    }
 
     protected override void Draw(Painter painter, SKRect area)
+    {
+        if (!still.TryDraw(painter, this, area, tone, TailReach))
+            DrawTails(painter, area);
+    }
+
+    private void DrawTails(Painter painter, SKRect area)
     {
         var outer = painter.Matrix;
         for (int side = -1; side <= 1; side += 2)
