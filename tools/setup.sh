@@ -54,9 +54,13 @@ install_missing() {
 }
 
 # Builds a project, and prints something only when that fails.
-build_quietly() {
+build_quietly() { quietly build "$@"; }
+
+publish_quietly() { quietly publish "$@"; }
+
+quietly() {
   local output
-  output=$(dotnet build "$@" -v q -nologo -tl:off 2>&1) || {
+  output=$(dotnet "$@" -v q -nologo -tl:off 2>&1) || {
     echo "$output" >&2
     return 1
   }

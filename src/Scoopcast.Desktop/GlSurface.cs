@@ -9,7 +9,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const long TextureBudgetBytes = 16 << 20;
+
+    /// <summary>Enough for the largest pictures that one frame draws, so that none is sent to the card anew each frame.</summary>
+    private const long TextureBudgetBytes = 64 << 20;
+
+    /// <summary>Textures not drawn for this long are let go, so that memory shrinks back after a busy screen.</summary>
+    private const long UnusedTextureMilliseconds = 3000;
+
+    private const int FramesBetweenCleanups = 60;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -17,6 +24,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GRContext gpu;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private int framesSinceCleanup;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
@@ -51,7 +59,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        // Without stencils, shapes that are not simple are filled on the processor and not in a multisampled atlas,
+        // which a software OpenGL first meets by compiling shaders for a good while.
+        var options = new GRContextOptions { AvoidStencilBuffers = true, AllowPathMaskCaching = true };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } gpu)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             return new GlSurface(window, context, functions, gpu);
@@ -76,6 +87,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        if (++framesSinceCleanup < FramesBetweenCleanups)
+            return;
+        framesSinceCleanup = 0;
+        gpu.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()

@@ -179,6 +179,69 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AScreenOfNewPicturesIsWhollyDrawnInItsFirstFrame()
+    {
+        string[] colours = ["#f00", "#0f0", "#00f", "#ff0", "#0ff", "#f0f", "#800", "#080", "#008", "#880"];
+        for (int i = 0; i < colours.Length; i++)
+        {
+            var sprite = Drawing($"<rect width='100' height='100' fill='{colours[i]}'/>");
+            game.Show(new Picture(sprite).Sized(50).At(-250 + i * 55, 0));
+        }
+
+        using var first = game.Render();
+        game.Step();
+        using var later = game.Render();
+        for (int i = 0; i < colours.Length; i++)
+        {
+            var middle = (75 + i * 55, 568);
+            Assert.Equal(SKColor.Parse(colours[i]), first.GetPixel(middle.Item1, middle.Item2));
+        }
+        Assert.Equal(later.Bytes, first.Bytes);
+    }
+
+    [Fact]
+    public void WhileManyPicturesGrowThoseBeyondTheFirstFewAreDrawnFromTheirLastSizeForAFrame()
+    {
+        var grown = new Node().Sized(50);
+        for (int i = 0; i < 6; i++)
+            grown.Add(new Picture(Drawing("<circle cx='50' cy='50' r='50'/>")).Sized(50));
+        game.Show(grown);
+        game.Render().Dispose();
+        game.Step();
+
+        grown.Scaled(12, 12);
+        using var growing = game.Render();
+        game.Step();
+        using var grownUp = game.Render();
+        // Stretched from its small pixels, the edge of the disc on top is blurred before it is sharp again.
+        Assert.Equal((true, false), (IsBlurred(growing), IsBlurred(grownUp)));
+
+        // Across the edge where it runs aslant, 300 pixels up and to the right of the middle.
+        static bool IsBlurred(SKBitmap frame)
+        {
+            int grey = 0;
+            for (int x = 320 + 212 - 12; x <= 320 + 212 + 12; x++)
+                grey += frame.GetPixel(x, 568 - 212).Red is > 16 and < 240 ? 1 : 0;
+            return grey > 3;
+        }
+    }
+
+    [Fact]
+    public void ALargeDrawingThatIsMostlyClippedAwayIsTrimmedToItsInk()
+    {
+        var document = Document(
+            "<defs><clipPath id='small'><rect width='40' height='30'/></clipPath></defs>"
+                + "<g clip-path='url(#small)'><circle r='1500' fill='#f00'/></g>"
+        );
+        using var whole = DrawingPack.Read(document);
+        using var trimmed = Sprite.Trimmed("clipped", whole, new SKPoint(0, 0));
+        // Found on a small picture of the whole, the ink is known to within a few units.
+        Assert.InRange(trimmed.ViewBox.Width, 40, 120);
+        Assert.InRange(trimmed.ViewBox.Height, 30, 110);
+        Assert.InRange(trimmed.ViewBox.Left, -30, 0);
+    }
+
+    [Fact]
     public void AFrameInWhichNothingIsCreatedAllocatesNothing()
     {
         var picture = new Picture(disc) { Color = Red, Shine = 0.5f };

@@ -17,6 +17,13 @@ public sealed class Painter : IDisposable
     /// <summary>So that a screen full of new graphics spreads the work of picturing them over a few frames.</summary>
     private const int MostStillsInAFrame = 6;
 
+    /// <summary>
+    /// Past these, a sprite that has pixels at another scale is drawn from them for a frame, and the right ones are
+    /// made on all cores before the next; one that has none is left out, to be made with the others at once, and the
+    /// frame is drawn again.
+    /// </summary>
+    private const int MostRastersInAFrame = 3;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
@@ -27,6 +34,10 @@ public sealed class Painter : IDisposable
     private Painter? recorder;
     private (int Frame, int Count) stillsMade;
     private SKCanvas? canvas;
+
+    // Pixels that stood in for others at another scale, or that were left out, and are to be made side by side.
+    private readonly List<(Sprite Sprite, float Scale)> later = [];
+    private (int Frame, int Count) rastersMade;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -48,6 +59,12 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>Every sprite is drawn, and from pixels of its own scale, as a picture that is kept must be.</summary>
+    internal bool IsExact { get; set; }
+
+    /// <summary>Sprites were left out for want of pixels, and the frame is to be drawn again once they are made.</summary>
+    internal bool LeftOut { get; private set; }
+
     /// <summary>Draws pictures of graphics for <see cref="Still{TLook}"/>, unfaded and in colour.</summary>
     internal Painter Recorder => recorder ??= new Painter();
 
@@ -64,11 +81,25 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Starts drawing on a canvas that shows a design unit as <paramref name="viewScale"/> pixels.</summary>
-    public void Begin(SKCanvas target, float viewScale)
+    public void Begin(SKCanvas target, float viewScale) => Begin(target, viewScale, again: false);
+
+    /// <param name="again">The same frame is drawn once more.</param>
+    internal void Begin(SKCanvas target, float viewScale, bool again)
     {
         (canvas, ViewScale, Alpha, Grey) = (target, viewScale, 1, false);
         Matrix = Matrix3x2.CreateScale(viewScale);
-        atlas.BeginFrame(target);
+        if (!again)
+            atlas.BeginFrame(target);
+    }
+
+    /// <summary>Makes, side by side, the pixels that were put off or left out.</summary>
+    internal void MakeWanted()
+    {
+        LeftOut = false;
+        if (later.Count == 0)
+            return;
+        Sprite.Rasterise(later);
+        later.Clear();
     }
 
     /// <summary>The shared paint, set to fill. It is good until the next call.</summary>
@@ -100,7 +131,8 @@ public sealed class Painter : IDisposable
         if (tint.A * Alpha <= 0 || area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area))
             return;
         float stretch = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        var raster = RasterOf(sprite, stretch);
+        if (RasterOf(sprite, stretch) is not { } raster)
+            return;
         // A mask needs its clear pixels too.
         bool isMask = blend != SKBlendMode.SrcOver;
         var ink = isMask ? SKRectI.Create(raster.Image.Width, raster.Image.Height) : raster.Ink;
@@ -150,7 +182,11 @@ public sealed class Painter : IDisposable
 
         var corner = Vector2.Transform(new Vector2(area.Left, area.Top), outer);
         Matrix = Matrix3x2.CreateTranslation(Vector2.Round(corner));
-        var raster = sprite.RasterAt(ViewScale * stretch, Rasters);
+        if (RasterAt(sprite, ViewScale * stretch, mayStandIn: false) is not { } raster)
+        {
+            Matrix = outer;
+            return;
+        }
         var (image, source) = Source(raster, raster.Ink);
         Canvas.DrawImage(image, source, raster.Ink, SKSamplingOptions.Default, ImagePaint(tint, SKBlendMode.SrcOver));
         Matrix = outer;
@@ -168,7 +204,8 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches the middle of a sprite and keeps its borders as they are drawn, or shrinks them alike where the area is narrower than both.</summary>
     public void DrawSliced(Sprite sprite, SKRect area, Insets border, Color tint)
     {
-        var raster = RasterOf(sprite, 1);
+        if (RasterOf(sprite, 1) is not { } raster)
+            return;
         var (width, height) = (raster.Image.Width, raster.Image.Height);
         float density = width / sprite.Size.X;
         var pixels = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
@@ -243,13 +280,38 @@ public sealed class Painter : IDisposable
     }
 
     // Sizes go in steps of √2 from the view's own scale: exact at rest, and few while something grows or shrinks.
-    private Raster RasterOf(Sprite sprite, float stretch)
+    private Raster? RasterOf(Sprite sprite, float stretch)
     {
         var matrix = Matrix;
         float zoom = MathF.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
         float relative = MathF.Max(SmallestRaster, zoom * stretch / ViewScale);
         float step = MathF.Ceiling(2 * MathF.Log2(relative) - 0.4f);
-        return sprite.RasterAt(ViewScale * MathF.Pow(2, step / 2), Rasters);
+        return RasterAt(sprite, ViewScale * MathF.Pow(2, step / 2), mayStandIn: true);
+    }
+
+    /// <summary>Null when the sprite is left out of this drawing of the frame.</summary>
+    /// <param name="mayStandIn">Pixels at another scale may serve for a frame.</param>
+    private Raster? RasterAt(Sprite sprite, float scale, bool mayStandIn)
+    {
+        if (sprite.KnownRasterAt(scale) is null && !IsExact)
+        {
+            if (rastersMade.Frame != Time.Frame)
+                rastersMade = (Time.Frame, 0);
+            if (rastersMade.Count >= MostRastersInAFrame)
+            {
+                if (!later.Contains((sprite, scale)))
+                    later.Add((sprite, scale));
+                if (mayStandIn && sprite.NearestRaster(scale) is { } near)
+                {
+                    Rasters.Touch(near);
+                    return near;
+                }
+                LeftOut = true;
+                return null;
+            }
+            rastersMade.Count++;
+        }
+        return sprite.RasterAt(scale, Rasters);
     }
 
     /// <summary>True when the pixels of <paramref name="ink"/> would land unturned and unscaled, within half a pixel.</summary>
@@ -261,10 +323,9 @@ public sealed class Painter : IDisposable
     /// <summary>The image to draw the raster's <paramref name="part"/> from, and where that lies in it.</summary>
     private (SKImage Image, SKRect Part) Source(Raster raster, SKRectI part)
     {
-        bool found = atlas.TryFind(raster, out var page, out var corner);
-        return found
-            ? (page, SKRect.Create(part.Left + corner.X, part.Top + corner.Y, part.Width, part.Height))
-            : (raster.Image, part);
+        if (atlas.TryFind(raster, out var page, out var corner))
+            return (page, SKRect.Create(part.Left + corner.X, part.Top + corner.Y, part.Width, part.Height));
+        return (raster.Image, part);
     }
 
     private SKPaint ImagePaint(Color tint, SKBlendMode blend)

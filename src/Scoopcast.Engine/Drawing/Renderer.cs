@@ -19,24 +19,21 @@ public sealed class Renderer : IDisposable
     public Action<Painter, SKRect>? Backdrop { get; set; }
 
     /// <summary>Draws a frame on a canvas of <see cref="Screen.WindowSize"/>.</summary>
+    /// <remarks>
+    /// When a screen full of new sprites comes, the first drawing leaves out what lacks pixels, those are made on all
+    /// cores at once, and the frame is drawn again in full.
+    /// </remarks>
     public void Draw(SKCanvas canvas)
     {
-        var toWindow = Screen.WorldToWindow;
-        var shown = new Rect(0, -Screen.Footer, Screen.Width, Screen.Height + Screen.Footer).Transformed(toWindow);
-        var view = SKRect.Create(shown.X, shown.Y, MathF.Floor(shown.Width + 0.01f), MathF.Floor(shown.Height + 0.01f));
-
-        canvas.Clear(SKColors.White);
-        painter.Begin(canvas, Screen.Scale);
-        if (view.Width < Screen.WindowSize.X || view.Height < Screen.WindowSize.Y)
+        painter.MakeWanted();
+        DrawFrame(canvas, again: false);
+        if (painter.LeftOut)
         {
-            painter.Matrix = Matrix3x2.Identity;
-            Backdrop?.Invoke(painter, view);
+            painter.MakeWanted();
+            painter.IsExact = true;
+            DrawFrame(canvas, again: true);
+            painter.IsExact = false;
         }
-        painter.Matrix = Matrix3x2.Identity;
-        canvas.Save();
-        canvas.ClipRect(view);
-        DrawLayers(toWindow);
-        canvas.Restore();
         painter.Rasters.EndFrame();
     }
 
@@ -51,11 +48,34 @@ public sealed class Renderer : IDisposable
         surface.Canvas.Clear(SKColors.White);
         App.Root.RebuildLayout(force: false);
         painter.Begin(surface.Canvas, scale);
+        painter.IsExact = true;
         DrawLayers(new Matrix3x2(scale, 0, 0, -scale, -area.X * scale, area.Max.Y * scale));
+        painter.IsExact = false;
         return Sprite.FromImage("capture", surface.Snapshot());
     }
 
     public void Dispose() => painter.Dispose();
+
+    private void DrawFrame(SKCanvas canvas, bool again)
+    {
+        var toWindow = Screen.WorldToWindow;
+        var shown = new Rect(0, -Screen.Footer, Screen.Width, Screen.Height + Screen.Footer).Transformed(toWindow);
+        var view = SKRect.Create(shown.X, shown.Y, MathF.Floor(shown.Width + 0.01f), MathF.Floor(shown.Height + 0.01f));
+
+        // Clearing it all also lets the graphics card drop what an earlier drawing of the frame asked of it.
+        canvas.Clear(SKColors.White);
+        painter.Begin(canvas, Screen.Scale, again);
+        if (view.Width < Screen.WindowSize.X || view.Height < Screen.WindowSize.Y)
+        {
+            painter.Matrix = Matrix3x2.Identity;
+            Backdrop?.Invoke(painter, view);
+        }
+        painter.Matrix = Matrix3x2.Identity;
+        canvas.Save();
+        canvas.ClipRect(view);
+        DrawLayers(toWindow);
+        canvas.Restore();
+    }
 
     private void DrawLayers(in Matrix3x2 toPixels)
     {

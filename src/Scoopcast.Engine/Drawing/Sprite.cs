@@ -10,6 +10,11 @@ public sealed class Sprite : IDisposable
     /// <summary>Left around a trimmed drawing, so that its edge stays smooth when it is turned.</summary>
     private const int ClearBorder = 2;
 
+    /// <summary>A drawing this wide may be mostly clipped away, which its measured bounds do not tell.</summary>
+    private const float LargeDrawing = 1024;
+
+    private const int InkSample = 256;
+
     private readonly Lazy<SKPicture>? drawing;
     private readonly SKImage? bitmap;
     private readonly List<Raster> rasters = [];
@@ -49,7 +54,10 @@ public sealed class Sprite : IDisposable
         // Only a recording with a spatial index works out the bounds of its commands.
         whole.Playback(recorder.BeginRecording(whole.CullRect, useRTree: true));
         using var measured = recorder.EndRecording();
-        SKRect box = SKRectI.Ceiling(SKRect.Inflate(measured.CullRect, ClearBorder, ClearBorder), outwards: true);
+        var bounds = measured.CullRect;
+        if (MathF.Max(bounds.Width, bounds.Height) > LargeDrawing)
+            bounds = InkWithin(measured, bounds);
+        SKRect box = SKRectI.Ceiling(SKRect.Inflate(bounds, ClearBorder, ClearBorder), outwards: true);
 
         var canvas = recorder.BeginRecording(SKRect.Create(box.Size));
         canvas.Translate(-box.Left, -box.Top);
@@ -57,6 +65,31 @@ public sealed class Sprite : IDisposable
         box.Offset(corner);
         var picture = new Lazy<SKPicture>(recorder.EndRecording());
         return new Sprite(name, box, picture, null);
+    }
+
+    /// <summary>Where a drawing leaves ink within its bounds, found from a small picture of it, to within one of its pixels.</summary>
+    private static SKRect InkWithin(SKPicture drawing, SKRect bounds)
+    {
+        float scale = InkSample / MathF.Max(bounds.Width, bounds.Height);
+        using var pixels = new SKBitmap(InkSample, InkSample, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            canvas.Scale(scale);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(drawing);
+        }
+        // The ink found already has a pixel of room all round.
+        var ink = Raster.FindInk(pixels);
+        if (ink.IsEmpty)
+            return bounds;
+        var found = new SKRect(
+            bounds.Left + ink.Left / scale,
+            bounds.Top + ink.Top / scale,
+            bounds.Left + ink.Right / scale,
+            bounds.Top + ink.Bottom / scale
+        );
+        return SKRect.Intersect(found, bounds);
     }
 
     /// <summary>Takes ownership of the image. A pixel is a design unit.</summary>
@@ -131,6 +164,53 @@ public sealed class Sprite : IDisposable
         raster.Release();
     }
 
+    /// <summary>The pixels for <paramref name="scale"/> if they are at hand, or those of a picture that has no other.</summary>
+    internal Raster? KnownRasterAt(float scale)
+    {
+        // Native code would read freed memory and take the whole process down.
+        ObjectDisposedException.ThrowIf(isDisposed, this);
+        if (bitmap is not null)
+            return wholeBitmap ??= new Raster(this, 1, bitmap, bitmap.Info.Rect);
+        foreach (var known in rasters)
+        {
+            if (known.Scale == scale)
+                return known;
+        }
+        return null;
+    }
+
+    /// <summary>Of the pixels at hand, those whose scale comes nearest to <paramref name="scale"/>.</summary>
+    internal Raster? NearestRaster(float scale)
+    {
+        Raster? nearest = null;
+        float best = float.MaxValue;
+        foreach (var known in rasters)
+        {
+            float distance = MathF.Abs(MathF.Log(known.Scale / scale));
+            if (distance < best)
+                (nearest, best) = (known, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>
+    /// Makes the pixels of many sprites at once, each on a core of its own where there are enough. Those that were
+    /// disposed or made in the meantime are passed over.
+    /// </summary>
+    internal static void Rasterise(List<(Sprite Sprite, float Scale)> wanted)
+    {
+        wanted.RemoveAll(static want => want.Sprite.isDisposed || want.Sprite.KnownRasterAt(want.Scale) is not null);
+        if (wanted.Count == 0)
+            return;
+        // Reading a drawing touches shared files: that stays on this thread.
+        foreach (var (sprite, _) in wanted)
+            sprite.Prepare();
+        var made = new (Raster Raster, bool IsOpaque)[wanted.Count];
+        Parallel.For(0, wanted.Count, i => made[i] = wanted[i].Sprite.Render(wanted[i].Scale));
+        for (int i = 0; i < made.Length; i++)
+            wanted[i].Sprite.Keep(made[i]);
+    }
+
     private Raster RasterAt(float scale)
     {
         foreach (var known in rasters)
@@ -138,7 +218,19 @@ public sealed class Sprite : IDisposable
             if (known.Scale == scale)
                 return known;
         }
+        return Keep(Render(scale));
+    }
 
+    private Raster Keep((Raster Raster, bool IsOpaque) made)
+    {
+        IsOpaque = made.IsOpaque;
+        rasters.Add(made.Raster);
+        return made.Raster;
+    }
+
+    // Touches nothing of the sprite's but its drawing, so that many can be made side by side.
+    private (Raster Raster, bool IsOpaque) Render(float scale)
+    {
         int width = Math.Clamp((int)MathF.Round(Size.X * scale), 1, LargestSide);
         int height = Math.Clamp((int)MathF.Round(Size.Y * scale), 1, LargestSide);
         using var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -152,10 +244,8 @@ public sealed class Sprite : IDisposable
 
         // An image that is known to be opaque is drawn without blending.
         using var view = pixels.PeekPixels();
-        IsOpaque = view.ComputeIsOpaque();
-        using var typed = view.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var raster = new Raster(this, scale, SKImage.FromPixelCopy(typed), Raster.FindInk(pixels));
-        rasters.Add(raster);
-        return raster;
+        bool isOpaque = view.ComputeIsOpaque();
+        using var typed = view.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return (new Raster(this, scale, SKImage.FromPixelCopy(typed), Raster.FindInk(pixels)), isOpaque);
     }
 }
