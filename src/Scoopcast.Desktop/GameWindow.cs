@@ -86,8 +86,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the current game and shows the frame.</summary>
     public void Present()
     {
-        Renderer.Current.Draw(surface.BeginFrame((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y));
-        surface.Present();
+        // A frame put off for want of pixels leaves the last one showing.
+        if (Renderer.Current.TryDraw(surface.BeginFrame((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y)))
+            surface.Present();
 
         if (showsHand != InputRouter.Current.IsOverControl)
             SDL_SetCursor((showsHand = !showsHand) ? hand : SDL_GetDefaultCursor());

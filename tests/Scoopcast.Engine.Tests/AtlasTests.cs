@@ -42,7 +42,7 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public void TextAndBoxesLookTheSameFromTheirPictures()
     {
-        var label = new Label("Sweet <b>shop</b> 123", 34)
+        var label = new Label("Sweet", 34)
         {
             Rich = true,
             OutlineWeight = 0.12f,
@@ -56,6 +56,9 @@ public sealed class AtlasTests : IDisposable
                     label.Colored(new Color(1, 0.8f, 0.2f)).Sized(380, 80).At(0, -60)
                 )
         );
+        // Text is pictured from its first look, and drawn afresh for a while once it has changed.
+        game.Render().Dispose();
+        label.Text = "Sweet <b>shop</b> 123";
         using var afresh = game.Render();
         game.Wait(2);
         using var pictured = game.Render();

@@ -182,20 +182,26 @@ public sealed class DrawingTests : IDisposable
     public void AScreenOfNewPicturesIsWhollyDrawnInItsFirstFrame()
     {
         string[] colours = ["#f00", "#0f0", "#00f", "#ff0", "#0ff", "#f0f", "#800", "#080", "#008", "#880"];
-        for (int i = 0; i < colours.Length; i++)
+        var pictures = colours.Select((_, i) => game.Show(new Picture().Sized(50).At(-250 + i * 55, 0))).ToList();
+        void Paint()
         {
-            var sprite = Drawing($"<rect width='100' height='100' fill='{colours[i]}'/>");
-            game.Show(new Picture(sprite).Sized(50).At(-250 + i * 55, 0));
+            for (int i = 0; i < colours.Length; i++)
+                pictures[i].Sprite = Drawing($"<rect width='100' height='100' fill='{colours[i]}'/>");
         }
+        Paint();
 
+        // A window shows its last frame again while the pixels are made, all at once.
+        using (var putOff = new SKBitmap(640, 1136))
+        using (var canvas = new SKCanvas(putOff))
+            Assert.Equal((false, true), (Renderer.Current.TryDraw(canvas), Renderer.Current.TryDraw(canvas)));
+
+        // Asked for a whole frame, the renderer draws one at once.
+        Paint();
         using var first = game.Render();
         game.Step();
         using var later = game.Render();
         for (int i = 0; i < colours.Length; i++)
-        {
-            var middle = (75 + i * 55, 568);
-            Assert.Equal(SKColor.Parse(colours[i]), first.GetPixel(middle.Item1, middle.Item2));
-        }
+            Assert.Equal(SKColor.Parse(colours[i]), first.GetPixel(75 + i * 55, 568));
         Assert.Equal(later.Bytes, first.Bytes);
     }
 

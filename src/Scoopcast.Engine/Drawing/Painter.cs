@@ -19,10 +19,11 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Past these, a sprite that has pixels at another scale is drawn from them for a frame, and the right ones are
-    /// made on all cores before the next; one that has none is left out, to be made with the others at once, and the
-    /// frame is drawn again.
+    /// made on all cores before the next; one that has none is left out, to be made with the others at once.
     /// </summary>
     private const int MostRastersInAFrame = 3;
+
+    private const long MostPixelsInAFrame = 250_000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -37,7 +38,7 @@ public sealed class Painter : IDisposable
 
     // Pixels that stood in for others at another scale, or that were left out, and are to be made side by side.
     private readonly List<(Sprite Sprite, float Scale)> later = [];
-    private (int Frame, int Count) rastersMade;
+    private (int Frame, int Count, long Pixels) rastersMade;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -62,6 +63,9 @@ public sealed class Painter : IDisposable
     /// <summary>Every sprite is drawn, and from pixels of its own scale, as a picture that is kept must be.</summary>
     internal bool IsExact { get; set; }
 
+    /// <summary>A sprite without pixels may be left out, the frame to be drawn again once they are made.</summary>
+    internal bool MayLeaveOut { get; set; }
+
     /// <summary>Sprites were left out for want of pixels, and the frame is to be drawn again once they are made.</summary>
     internal bool LeftOut { get; private set; }
 
@@ -81,15 +85,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Starts drawing on a canvas that shows a design unit as <paramref name="viewScale"/> pixels.</summary>
-    public void Begin(SKCanvas target, float viewScale) => Begin(target, viewScale, again: false);
-
-    /// <param name="again">The same frame is drawn once more.</param>
-    internal void Begin(SKCanvas target, float viewScale, bool again)
+    public void Begin(SKCanvas target, float viewScale)
     {
         (canvas, ViewScale, Alpha, Grey) = (target, viewScale, 1, false);
         Matrix = Matrix3x2.CreateScale(viewScale);
-        if (!again)
-            atlas.BeginFrame(target);
+        atlas.BeginFrame(target);
     }
 
     /// <summary>Makes, side by side, the pixels that were put off or left out.</summary>
@@ -296,20 +296,20 @@ public sealed class Painter : IDisposable
         if (sprite.KnownRasterAt(scale) is null && !IsExact)
         {
             if (rastersMade.Frame != Time.Frame)
-                rastersMade = (Time.Frame, 0);
-            if (rastersMade.Count >= MostRastersInAFrame)
+                rastersMade = (Time.Frame, 0, 0);
+            long pixels = sprite.PixelsAt(scale);
+            bool isOver = rastersMade.Count >= MostRastersInAFrame || rastersMade.Pixels + pixels > MostPixelsInAFrame;
+            var near = isOver && mayStandIn ? sprite.NearestRaster(scale) : null;
+            if (near is not null || (isOver && MayLeaveOut))
             {
                 if (!later.Contains((sprite, scale)))
                     later.Add((sprite, scale));
-                if (mayStandIn && sprite.NearestRaster(scale) is { } near)
-                {
+                LeftOut |= near is null;
+                if (near is not null)
                     Rasters.Touch(near);
-                    return near;
-                }
-                LeftOut = true;
-                return null;
+                return near;
             }
-            rastersMade.Count++;
+            (rastersMade.Count, rastersMade.Pixels) = (rastersMade.Count + 1, rastersMade.Pixels + pixels);
         }
         return sprite.RasterAt(scale, Rasters);
     }

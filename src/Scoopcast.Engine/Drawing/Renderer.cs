@@ -13,28 +13,38 @@ public sealed class Renderer : IDisposable
     // Until the walk reaches this graphic, all that it meets lies hidden behind it.
     private Graphic? awaitedCover;
 
+    /// <summary>How many frames in a row may be put off for want of pixels, which then show the last one.</summary>
+    private const int MostFramesPutOff = 2;
+
+    private int framesPutOff;
+
     public static Renderer Current => App.State<Renderer>();
 
     /// <summary>Draws what lies around the view, in window pixels, when the window has another shape.</summary>
     public Action<Painter, SKRect>? Backdrop { get; set; }
 
-    /// <summary>Draws a frame on a canvas of <see cref="Screen.WindowSize"/>.</summary>
-    /// <remarks>
-    /// When a screen full of new sprites comes, the first drawing leaves out what lacks pixels, those are made on all
-    /// cores at once, and the frame is drawn again in full.
-    /// </remarks>
+    /// <summary>Draws a whole frame on a canvas of <see cref="Screen.WindowSize"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
+        while (!TryDraw(canvas)) { }
+    }
+
+    /// <summary>
+    /// Draws a frame, unless it lacks the pixels of sprites that are new: then those are made on all cores at once,
+    /// and the last frame is to be shown again, as the next will have them. No more than a few frames in a row are
+    /// put off so.
+    /// </summary>
+    public bool TryDraw(SKCanvas canvas)
+    {
         painter.MakeWanted();
-        DrawFrame(canvas, again: false);
-        if (painter.LeftOut)
-        {
+        painter.MayLeaveOut = framesPutOff < MostFramesPutOff;
+        DrawFrame(canvas);
+        painter.MayLeaveOut = false;
+        framesPutOff = painter.LeftOut ? framesPutOff + 1 : 0;
+        if (framesPutOff > 0)
             painter.MakeWanted();
-            painter.IsExact = true;
-            DrawFrame(canvas, again: true);
-            painter.IsExact = false;
-        }
         painter.Rasters.EndFrame();
+        return framesPutOff == 0;
     }
 
     /// <summary>Frees the pixels of every sprite that the last frame did not draw.</summary>
@@ -56,15 +66,15 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private void DrawFrame(SKCanvas canvas, bool again)
+    private void DrawFrame(SKCanvas canvas)
     {
         var toWindow = Screen.WorldToWindow;
         var shown = new Rect(0, -Screen.Footer, Screen.Width, Screen.Height + Screen.Footer).Transformed(toWindow);
         var view = SKRect.Create(shown.X, shown.Y, MathF.Floor(shown.Width + 0.01f), MathF.Floor(shown.Height + 0.01f));
 
-        // Clearing it all also lets the graphics card drop what an earlier drawing of the frame asked of it.
+        // Clearing it all also lets the graphics card drop what a frame that was put off asked of it.
         canvas.Clear(SKColors.White);
-        painter.Begin(canvas, Screen.Scale, again);
+        painter.Begin(canvas, Screen.Scale);
         if (view.Width < Screen.WindowSize.X || view.Height < Screen.WindowSize.Y)
         {
             painter.Matrix = Matrix3x2.Identity;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Scoopcast.Engine;
@@ -205,8 +206,13 @@ public sealed class Sprite : IDisposable
         // Reading a drawing touches shared files: that stays on this thread.
         foreach (var (sprite, _) in wanted)
             sprite.Prepare();
+        // The largest first, one at a time, so that no core is left with a long one at the end.
+        wanted.Sort(static (a, b) => b.Sprite.PixelsAt(b.Scale).CompareTo(a.Sprite.PixelsAt(a.Scale)));
         var made = new (Raster Raster, bool IsOpaque)[wanted.Count];
-        Parallel.For(0, wanted.Count, i => made[i] = wanted[i].Sprite.Render(wanted[i].Scale));
+        Parallel.ForEach(
+            Partitioner.Create(0, wanted.Count, 1),
+            range => made[range.Item1] = wanted[range.Item1].Sprite.Render(wanted[range.Item1].Scale)
+        );
         for (int i = 0; i < made.Length; i++)
             wanted[i].Sprite.Keep(made[i]);
     }
@@ -228,11 +234,23 @@ public sealed class Sprite : IDisposable
         return made.Raster;
     }
 
+    /// <summary>How many pixels the sprite has at <paramref name="scale"/>.</summary>
+    internal long PixelsAt(float scale)
+    {
+        var (width, height) = SideAt(scale);
+        return (long)width * height;
+    }
+
+    private (int Width, int Height) SideAt(float scale) =>
+        (
+            Math.Clamp((int)MathF.Round(Size.X * scale), 1, LargestSide),
+            Math.Clamp((int)MathF.Round(Size.Y * scale), 1, LargestSide)
+        );
+
     // Touches nothing of the sprite's but its drawing, so that many can be made side by side.
     private (Raster Raster, bool IsOpaque) Render(float scale)
     {
-        int width = Math.Clamp((int)MathF.Round(Size.X * scale), 1, LargestSide);
-        int height = Math.Clamp((int)MathF.Round(Size.Y * scale), 1, LargestSide);
+        var (width, height) = SideAt(scale);
         using var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(pixels))
         {

@@ -119,13 +119,15 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         float y = area.Top + (area.Height - fitted.Size.Y) * (1 - Align.Y);
 
         var now = new Look(runs, Color.WithAlpha(1), OutlineColor, OutlineWeight);
+        bool isFirstLook = look == default;
         if (now != look)
         {
             (look, lookSince) = (now, Time.Frame);
             ReleaseStill();
         }
-        // Text that has kept its look for a while is drawn from a picture of itself, as a sprite is.
-        if (still is null && painter.MayMakeStill(lookSince))
+        // Text is drawn from a picture of itself, as a sprite is, from the start, and again once a new look has held
+        // for a while; text that keeps changing, such as a counter, is drawn afresh.
+        if (still is null && (isFirstLook || painter.MayMakeStill(lookSince)))
             still = MakeStill(fitted.FontSize);
         if (still is null)
         {
