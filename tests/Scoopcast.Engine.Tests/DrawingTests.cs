@@ -232,6 +232,27 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PixelsMadeInTheBackgroundAreKeptWhenAskedForOrFreedWithTheirSprite(bool disposedMeanwhile)
+    {
+        var sprite = Drawing("<circle cx='50' cy='50' r='50'/>");
+        sprite.MakeInBackground(2);
+        if (disposedMeanwhile)
+            sprite.Dispose();
+        Assert.True(Background.WaitUntilIdle(TimeSpan.FromSeconds(10)));
+
+        if (disposedMeanwhile)
+        {
+            Assert.Throws<ObjectDisposedException>(() => sprite.KnownRasterAt(2));
+            return;
+        }
+        Assert.Equal(200, sprite.KnownRasterAt(2)?.Image.Width);
+        Assert.False(sprite.IsMakingAt(2));
+        sprite.Dispose();
+    }
+
     [Fact]
     public void ALargeDrawingThatIsMostlyClippedAwayIsTrimmedToItsInk()
     {

@@ -18,8 +18,8 @@ public sealed class Painter : IDisposable
     private const int MostStillsInAFrame = 6;
 
     /// <summary>
-    /// Past these, a sprite that has pixels at another scale is drawn from them for a frame, and the right ones are
-    /// made on all cores before the next; one that has none is left out, to be made with the others at once.
+    /// Past these, a sprite that has pixels at another scale is drawn from them while the right ones are made in the
+    /// background; one that has none is left out, to be made with the others at once.
     /// </summary>
     private const int MostRastersInAFrame = 3;
 
@@ -36,7 +36,7 @@ public sealed class Painter : IDisposable
     private (int Frame, int Count) stillsMade;
     private SKCanvas? canvas;
 
-    // Pixels that stood in for others at another scale, or that were left out, and are to be made side by side.
+    // Pixels that were left out, to be made side by side.
     private readonly List<(Sprite Sprite, float Scale)> later = [];
     private (int Frame, int Count, long Pixels) rastersMade;
 
@@ -92,7 +92,7 @@ public sealed class Painter : IDisposable
         atlas.BeginFrame(target);
     }
 
-    /// <summary>Makes, side by side, the pixels that were put off or left out.</summary>
+    /// <summary>Makes, side by side, the pixels that were left out.</summary>
     internal void MakeWanted()
     {
         LeftOut = false;
@@ -299,15 +299,18 @@ public sealed class Painter : IDisposable
                 rastersMade = (Time.Frame, 0, 0);
             long pixels = sprite.PixelsAt(scale);
             bool isOver = rastersMade.Count >= MostRastersInAFrame || rastersMade.Pixels + pixels > MostPixelsInAFrame;
-            var near = isOver && mayStandIn ? sprite.NearestRaster(scale) : null;
-            if (near is not null || (isOver && MayLeaveOut))
+            if ((isOver || sprite.IsMakingAt(scale)) && mayStandIn && sprite.NearestRaster(scale) is { } near)
+            {
+                sprite.MakeInBackground(scale);
+                Rasters.Touch(near);
+                return near;
+            }
+            if (isOver && MayLeaveOut)
             {
                 if (!later.Contains((sprite, scale)))
                     later.Add((sprite, scale));
-                LeftOut |= near is null;
-                if (near is not null)
-                    Rasters.Touch(near);
-                return near;
+                LeftOut = true;
+                return null;
             }
             (rastersMade.Count, rastersMade.Pixels) = (rastersMade.Count + 1, rastersMade.Pixels + pixels);
         }

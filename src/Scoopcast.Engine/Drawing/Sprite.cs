@@ -22,6 +22,11 @@ public sealed class Sprite : IDisposable
     private Raster? wholeBitmap;
     private bool isDisposed;
 
+    // The scales being made in the background, and what has been made there but not yet kept.
+    private readonly Lock gate = new();
+    private readonly HashSet<float> making = [];
+    private readonly List<(float Scale, Raster Raster, bool IsOpaque)> madeAside = [];
+
     private Sprite(string name, SKRect viewBox, Lazy<SKPicture>? drawing, SKImage? bitmap) =>
         (Name, ViewBox, this.drawing, this.bitmap) = (name, viewBox, drawing, bitmap);
 
@@ -135,7 +140,6 @@ public sealed class Sprite : IDisposable
 
     public void Dispose()
     {
-        isDisposed = true;
         foreach (var raster in rasters)
             raster.Release();
         rasters.Clear();
@@ -143,8 +147,16 @@ public sealed class Sprite : IDisposable
             wholeBitmap.Release();
         else
             bitmap?.Dispose();
-        if (drawing is { IsValueCreated: true })
-            drawing.Value.Dispose();
+        lock (gate)
+        {
+            isDisposed = true;
+            foreach (var (_, raster, _) in madeAside)
+                raster.Release();
+            madeAside.Clear();
+            // What is still being made in the background reads the drawing, and frees it when done.
+            if (making.Count == 0)
+                DisposeDrawing();
+        }
     }
 
     /// <summary>As <see cref="ImageAt(float)"/>, but the pixels go when the cache finds them unused.</summary>
@@ -165,19 +177,80 @@ public sealed class Sprite : IDisposable
         raster.Release();
     }
 
-    /// <summary>The pixels for <paramref name="scale"/> if they are at hand, or those of a picture that has no other.</summary>
+    /// <summary>
+    /// The pixels for <paramref name="scale"/> if they are at hand, or have been made in the background meanwhile, or
+    /// those of a picture that has no other.
+    /// </summary>
     internal Raster? KnownRasterAt(float scale)
     {
         // Native code would read freed memory and take the whole process down.
         ObjectDisposedException.ThrowIf(isDisposed, this);
         if (bitmap is not null)
             return wholeBitmap ??= new Raster(this, 1, bitmap, bitmap.Info.Rect);
+        if (madeAside.Count > 0)
+            KeepMadeAside();
         foreach (var known in rasters)
         {
             if (known.Scale == scale)
                 return known;
         }
         return null;
+    }
+
+    /// <summary>Whether the pixels for <paramref name="scale"/> are being made in the background.</summary>
+    internal bool IsMakingAt(float scale)
+    {
+        lock (gate)
+            return making.Contains(scale);
+    }
+
+    /// <summary>Starts making the pixels for <paramref name="scale"/> on another core, to be kept once they are asked for.</summary>
+    internal void MakeInBackground(float scale)
+    {
+        // Reading a drawing touches shared files: that stays on this thread.
+        Prepare();
+        lock (gate)
+        {
+            if (!making.Add(scale))
+                return;
+        }
+        Background.Run(() =>
+        {
+            (Raster Raster, bool IsOpaque)? made = null;
+            try
+            {
+                made = Render(scale);
+            }
+            finally
+            {
+                lock (gate)
+                {
+                    making.Remove(scale);
+                    if (isDisposed)
+                        made?.Raster.Release();
+                    else if (made is { } kept)
+                        madeAside.Add((scale, kept.Raster, kept.IsOpaque));
+                    if (isDisposed && making.Count == 0)
+                        DisposeDrawing();
+                }
+            }
+            return true;
+        });
+    }
+
+    private void KeepMadeAside()
+    {
+        lock (gate)
+        {
+            foreach (var (scale, raster, isOpaque) in madeAside)
+            {
+                if (rasters.Exists(known => known.Scale == scale))
+                    raster.Release();
+                else
+                    Keep((raster, isOpaque));
+            }
+            madeAside.Clear();
+        }
     }
 
     /// <summary>Of the pixels at hand, those whose scale comes nearest to <paramref name="scale"/>.</summary>
@@ -215,6 +288,12 @@ public sealed class Sprite : IDisposable
         );
         for (int i = 0; i < made.Length; i++)
             wanted[i].Sprite.Keep(made[i]);
+    }
+
+    private void DisposeDrawing()
+    {
+        if (drawing is { IsValueCreated: true })
+            drawing.Value.Dispose();
     }
 
     private Raster RasterAt(float scale)

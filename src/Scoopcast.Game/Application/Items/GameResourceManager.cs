@@ -15,6 +15,7 @@ public sealed partial class GameResourceManager : SingletonObject<GameResourceMa
     private Dictionary<int, ICConeDecoSO> coneDecoDatabase = [];
     private Dictionary<int, ICConeToppingSO> coneToppingDatabase = [];
     private Dictionary<string, SMItemSO> smDatabase = [];
+    private Dictionary<SupermarketShelfType, SMItemSO[]> smShelves = [];
     private List<Sprite> list_npc_avatar = [];
     private Dictionary<int, SkinSO> skinDatabase = [];
     private Dictionary<int, FoodDecoSO> foodDatabase = [];
@@ -39,6 +40,9 @@ public sealed partial class GameResourceManager : SingletonObject<GameResourceMa
     public IReadOnlyDictionary<int, ICConeDecoSO> ConeDecoDatabase => coneDecoDatabase;
     public IReadOnlyDictionary<int, ICConeToppingSO> ConeToppingDatabase => coneToppingDatabase;
     public IReadOnlyDictionary<string, SMItemSO> SMDatabase => smDatabase;
+
+    /// <summary>The goods of the supermarket's shelves and the prizes of its crane, read with the rest at the start.</summary>
+    public IReadOnlyDictionary<SupermarketShelfType, SMItemSO[]> SMShelves => smShelves;
     public IReadOnlyDictionary<int, SkinSO> SkinDatabase => skinDatabase;
     public IReadOnlyDictionary<int, FoodDecoSO> FoodDatabase => foodDatabase;
     public IReadOnlyDictionary<int, PetSO> PetDatabase => petDatabase;
@@ -66,6 +70,7 @@ public sealed partial class GameResourceManager : SingletonObject<GameResourceMa
         coneDecoDatabase = ByIndex(IceCreamItemFiles.ReadConeDecorations());
         coneToppingDatabase = ByIndex(IceCreamItemFiles.ReadConeToppings());
         smDatabase = FoodTables.LoadItems().ToDictionary(item => item.name_code);
+        smShelves = FoodTables.LoadShelves();
         skinDatabase = ReadDecor("skins", DecorJson.Default.SkinSOArray);
         foodDatabase = ReadDecor("foods", DecorJson.Default.FoodDecoSOArray);
         petDatabase = ReadDecor("pets", DecorJson.Default.PetSOArray);

@@ -37,7 +37,7 @@ public sealed partial class SupermarketMainPanel
     public SupermarketMainPanel(PopupSupermarket parent)
     {
         m_ParentPopup = parent;
-        var goods = FoodTables.LoadShelves();
+        var goods = GameResourceManager.getInstance().SMShelves;
         shelves =
         [
             .. new[] { NewArrival, FastFood, Noodle, Bakery }.Select(type => FloorSection.Shelf(type, goods[type])),

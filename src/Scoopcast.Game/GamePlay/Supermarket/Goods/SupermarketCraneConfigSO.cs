@@ -6,5 +6,5 @@ public sealed class SupermarketCraneConfigSO
     public required IReadOnlyList<SMItemSO> listItems { get; init; }
 
     public static SupermarketCraneConfigSO Load() =>
-        new() { listItems = FoodTables.LoadShelves()[SupermarketShelfType.LuckyDessert] };
+        new() { listItems = GameResourceManager.getInstance().SMShelves[SupermarketShelfType.LuckyDessert] };
 }
