@@ -14,10 +14,16 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int IconPixels = 128;
 
+    /// <summary>A tick longer than both of these has built something new.</summary>
+    private const int LongTickTimesUsual = 4;
+
+    private static readonly TimeSpan LongTick = TimeSpan.FromMilliseconds(20);
+
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool showsHand;
+    private bool waited;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
     {
@@ -86,8 +92,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the current game and shows the frame.</summary>
     public void Present()
     {
-        // A frame put off for want of pixels leaves the last one showing.
-        if (Renderer.Current.TryDraw(surface.BeginFrame((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y)))
+        // A tick far longer than usual has built something new, whose first picture waits for the next frame, so that
+        // no frame takes both; a frame put off for want of pixels leaves the last one showing too.
+        var (last, usual) = App.Current.TickTime;
+        waited = !waited && last > LongTick && last > usual * LongTickTimesUsual;
+        if (!waited && Renderer.Current.TryDraw(surface.BeginFrame((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y)))
             surface.Present();
 
         if (showsHand != InputRouter.Current.IsOverControl)

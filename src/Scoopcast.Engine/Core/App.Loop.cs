@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Scoopcast.Engine;
 
 public sealed partial class App
@@ -10,6 +12,9 @@ public sealed partial class App
 
     /// <summary>Set when the game asks its host to end it.</summary>
     public bool QuitRequested { get; private set; }
+
+    /// <summary>How long the last tick took by the wall clock, and how long ticks take as a rule.</summary>
+    public (TimeSpan Last, TimeSpan Usual) TickTime { get; private set; }
 
     public bool HasQuit { get; private set; }
 
@@ -32,6 +37,14 @@ public sealed partial class App
 
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the one before.</summary>
     public void Tick(float seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        RunTick(seconds);
+        var last = Stopwatch.GetElapsedTime(start);
+        TickTime = (last, TickTime.Usual == TimeSpan.Zero ? last : TickTime.Usual * 0.95 + last * 0.05);
+    }
+
+    private void RunTick(float seconds)
     {
         MakeCurrent();
         Clock.Advance(seconds);
