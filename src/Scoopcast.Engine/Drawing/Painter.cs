@@ -63,10 +63,10 @@ public sealed class Painter : IDisposable
     /// <summary>Every sprite is drawn, and from pixels of its own scale, as a picture that is kept must be.</summary>
     internal bool IsExact { get; set; }
 
-    /// <summary>A sprite without pixels may be left out, the frame to be drawn again once they are made.</summary>
+    /// <summary>A sprite without pixels may be left out of this frame.</summary>
     internal bool MayLeaveOut { get; set; }
 
-    /// <summary>Sprites were left out for want of pixels, and the frame is to be drawn again once they are made.</summary>
+    /// <summary>Sprites were left out for want of pixels, and the frame is to be put off until they are made.</summary>
     internal bool LeftOut { get; private set; }
 
     /// <summary>Draws pictures of graphics for <see cref="Still{TLook}"/>, unfaded and in colour.</summary>
@@ -290,7 +290,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Null when the sprite is left out of this drawing of the frame.</summary>
-    /// <param name="mayStandIn">Pixels at another scale may serve for a frame.</param>
+    /// <param name="mayStandIn">Pixels at another scale may serve until the right ones are made.</param>
     private Raster? RasterAt(Sprite sprite, float scale, bool mayStandIn)
     {
         if (sprite.KnownRasterAt(scale) is null && !IsExact)
