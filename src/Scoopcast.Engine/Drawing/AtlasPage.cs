@@ -36,13 +36,12 @@ internal sealed class AtlasPage : IDisposable
         return new AtlasPage(surface);
     }
 
-    public static bool Fits(Raster raster) =>
-        raster.Image.Width + Gap <= Side / 4 && raster.Image.Height + Gap <= Side / 4;
+    public static bool Fits(Raster raster) => raster.Width + Gap <= Side / 4 && raster.Height + Gap <= Side / 4;
 
     /// <summary>Copies the raster into a free place, if there is one.</summary>
     public bool TryAdd(Raster raster)
     {
-        var (width, height) = (raster.Image.Width + Gap, raster.Image.Height + Gap);
+        var (width, height) = (raster.Width + Gap, raster.Height + Gap);
         if (skyline.Place(width, height) is not var (x, y))
             return false;
 
@@ -67,7 +66,7 @@ internal sealed class AtlasPage : IDisposable
     {
         var kept = rasters.FindAll(raster => raster.SeenFrame >= since);
         Clear();
-        kept.Sort(static (a, b) => b.Image.Height.CompareTo(a.Image.Height));
+        kept.Sort(static (a, b) => b.Height.CompareTo(a.Height));
         foreach (var raster in kept)
             TryAdd(raster);
     }

@@ -135,8 +135,8 @@ public sealed class Painter : IDisposable
             return;
         // A mask needs its clear pixels too.
         bool isMask = blend != SKBlendMode.SrcOver;
-        var ink = isMask ? SKRectI.Create(raster.Image.Width, raster.Image.Height) : raster.Ink;
-        var (across, down) = (area.Width / raster.Image.Width, area.Height / raster.Image.Height);
+        var ink = isMask ? SKRectI.Create(raster.Width, raster.Height) : raster.Ink;
+        var (across, down) = (area.Width / raster.Width, area.Height / raster.Height);
         var place = SKRect.Create(
             area.Left + ink.Left * across,
             area.Top + ink.Top * down,
@@ -206,7 +206,7 @@ public sealed class Painter : IDisposable
     {
         if (RasterOf(sprite, 1) is not { } raster)
             return;
-        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        var (width, height) = (raster.Width, raster.Height);
         float density = width / sprite.Size.X;
         var pixels = new SKRect(area.Left * density, area.Top * density, area.Right * density, area.Bottom * density);
         float left = MathF.Round(border.Left * density),

@@ -13,6 +13,11 @@ internal sealed class Raster(Sprite sprite, float scale, SKImage image, SKRectI 
     /// <summary>The part that is not clear. Clear pixels cost as much to draw as any others.</summary>
     public SKRectI Ink { get; } = ink;
 
+    /// <summary>The size, which stays known once the pixels are freed.</summary>
+    public int Width { get; } = image.Width;
+
+    public int Height { get; } = image.Height;
+
     public long Bytes { get; } = 4L * image.Width * image.Height;
     public long LastFrame { get; set; }
 

@@ -63,7 +63,9 @@ internal sealed class RasterAtlas : IDisposable
         if (wanted.Count == 0 || (page ??= AtlasPage.Create(gpu)) is not { } into)
             return;
 
-        wanted.Sort(static (a, b) => b.Image.Height.CompareTo(a.Image.Height));
+        // A raster may have been freed since it was asked for, with the sprite or the text it belonged to.
+        wanted.RemoveAll(static raster => raster.IsReleased);
+        wanted.Sort(static (a, b) => b.Height.CompareTo(a.Height));
         long pixels = 0;
         foreach (var raster in wanted)
         {
@@ -71,7 +73,7 @@ internal sealed class RasterAtlas : IDisposable
             raster.IsWanted = false;
             if (raster.IsReleased || raster.Page is not null || pixels > MostPixelsInAFrame)
                 continue;
-            pixels += (long)raster.Image.Width * raster.Image.Height;
+            pixels += (long)raster.Width * raster.Height;
             Add(raster, into);
         }
         wanted.Clear();
