@@ -39,6 +39,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display.</exception>
     public static GameWindow Open(bool useGl = true, Vector2? size = null, bool waitsForDisplay = true)
     {
+        Allocator.Tune();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself, SDL would put a window without GL on top of GL after all.

@@ -11,7 +11,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint GlRgba8 = 0x8058;
 
     /// <summary>Enough for the largest pictures that one frame draws, so that none is sent to the card anew each frame.</summary>
-    private const long TextureBudgetBytes = 64 << 20;
+    private const long TextureBudgetBytes = 32 << 20;
 
     /// <summary>Textures not drawn for this long are let go, so that memory shrinks back after a busy screen.</summary>
     private const long UnusedTextureMilliseconds = 3000;

@@ -26,6 +26,9 @@ internal sealed class FontBook : IDisposable
 
     public static FontBook Current => App.State<FontBook>();
 
+    /// <summary>The shared builder of text blobs, which starts afresh once it has built one.</summary>
+    public SKTextBlobBuilder Blobs { get; } = new();
+
     /// <summary>The shared font, good until the next call.</summary>
     public SKFont Font(SKTypeface face, float size, bool italic = false)
     {
@@ -60,7 +63,11 @@ internal sealed class FontBook : IDisposable
         return width;
     }
 
-    public void Dispose() => font.Dispose();
+    public void Dispose()
+    {
+        font.Dispose();
+        Blobs.Dispose();
+    }
 
     private SKTypeface FaceFor(Rune rune)
     {

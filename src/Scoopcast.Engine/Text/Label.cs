@@ -22,9 +22,13 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
     private const float SmallestShrink = 0.45f;
     private const float BoldStroke = 0.04f;
 
-    private Request request;
-    private TextBlock? block;
-    private List<(SKTextBlob Blob, TextStyle Style)>? runs;
+    private readonly TextBlock block = new();
+    private readonly List<(SKTextBlob Blob, TextStyle Style)> runs = [];
+    private Request? request;
+    private bool isShaped;
+
+    // Counts the times that the glyphs were made, so that a look tells when they changed.
+    private int shapes;
     private Look look;
     private int lookSince;
     private Sprite? still;
@@ -77,10 +81,11 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         get
         {
             var wanted = new Request(Text, FontSize, Rich, NamedColors, Wrap, Limit, Align.X);
-            if (block is not null && wanted == request)
+            if (wanted == request)
                 return block;
             ReleaseGlyphs();
-            return block = Fit(request = wanted);
+            Fit(block, (request = wanted).Value);
+            return block;
         }
     }
 
@@ -114,11 +119,15 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         if (Text == "")
             return;
         var fitted = Block;
-        runs ??= fitted.Shape(Align.X);
+        if (!isShaped)
+        {
+            fitted.Shape(Align.X, runs);
+            (isShaped, shapes) = (true, shapes + 1);
+        }
         float x = area.Left + (area.Width - fitted.Size.X) * Align.X;
         float y = area.Top + (area.Height - fitted.Size.Y) * (1 - Align.Y);
 
-        var now = new Look(runs, Color.WithAlpha(1), OutlineColor, OutlineWeight);
+        var now = new Look(shapes, Color.WithAlpha(1), OutlineColor, OutlineWeight);
         bool isFirstLook = look == default;
         if (now != look)
         {
@@ -158,10 +167,10 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         if (OutlineWeight > 0)
         {
             var outline = OutlineColor.WithAlpha(OutlineColor.A * alpha);
-            foreach (var (blob, style) in runs!)
+            foreach (var (blob, style) in runs)
                 canvas.DrawText(blob, x, y, Stroke(outline, 2 * OutlineWeight * fontSize * style.Scale));
         }
-        foreach (var (blob, style) in runs!)
+        foreach (var (blob, style) in runs)
         {
             var color = style.Color is { } styled ? styled.WithAlpha(styled.A * alpha) : Color.WithAlpha(alpha);
             canvas.DrawText(blob, x, y, Fill(color));
@@ -175,7 +184,7 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
     {
         var bounds = SKRect.Empty;
         float widest = 0;
-        foreach (var (blob, style) in runs!)
+        foreach (var (blob, style) in runs)
         {
             bounds = bounds.IsEmpty ? blob.Bounds : SKRect.Union(bounds, blob.Bounds);
             widest = MathF.Max(widest, style.Scale);
@@ -210,7 +219,7 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         still = null;
     }
 
-    private static TextBlock Fit(Request request)
+    private static void Fit(TextBlock block, Request request)
     {
         var plain = (request.Text, TextStyle.Plain);
         var rich = request.Rich ? RichText.Parse(request.Text, request.FontSize, request.NamedColors) : null;
@@ -219,22 +228,24 @@ public sealed class Label(string text = "", float fontSize = 26) : Graphic, ILay
         float height = request.Limit.Y > 0 ? request.Limit.Y : float.MaxValue;
         for (float scale = 1; ; scale *= ShrinkStep)
         {
-            var block = new TextBlock(spans, request.FontSize * scale, request.Wrap ? width : float.MaxValue);
+            block.Lay(spans, request.FontSize * scale, request.Wrap ? width : float.MaxValue);
             // The space above the first line and below the last may stick out.
             bool fits = block.Size.X <= width && block.Size.Y - block.FontSize * 0.2f <= height;
             if (fits || scale <= SmallestShrink)
-                return block;
+                return;
         }
     }
 
     private void ReleaseGlyphs()
     {
-        runs?.ForEach(static run => run.Blob.Dispose());
-        runs = null;
+        foreach (var (blob, _) in runs)
+            blob.Dispose();
+        runs.Clear();
+        isShaped = false;
     }
 
     /// <summary>What a picture of the text shows, apart from how faded it is.</summary>
-    private readonly record struct Look(object? Runs, Color Color, Color Outline, float OutlineWeight);
+    private readonly record struct Look(int Shapes, Color Color, Color Outline, float OutlineWeight);
 
     private readonly record struct Request(
         string Text,

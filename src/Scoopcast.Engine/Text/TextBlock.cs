@@ -4,7 +4,10 @@ using SkiaSharp;
 namespace Scoopcast.Engine;
 
 /// <summary>Styled text broken into lines at one font size.</summary>
-/// <remarks>A label lays out its text again whenever a score or a timer changes it, so this keeps to two lists.</remarks>
+/// <remarks>
+/// A label lays out its text again whenever a score or a timer changes it, so each label keeps one block and its two
+/// lists, and lays it out anew in place.
+/// </remarks>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.2f;
@@ -13,10 +16,20 @@ internal sealed class TextBlock
     private const float BaselineDrop = 0.35f;
 
     private readonly List<Piece> pieces = [];
-    private readonly List<TextLine> lines = [default];
+    private readonly List<TextLine> lines = [];
 
-    public TextBlock(ReadOnlySpan<(string Text, TextStyle Style)> spans, float fontSize, float wrapWidth)
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    private ref TextLine Last => ref CollectionsMarshal.AsSpan(lines)[^1];
+
+    /// <summary>Breaks the spans into lines at <paramref name="fontSize"/>, in place of what the block held.</summary>
+    public void Lay(ReadOnlySpan<(string Text, TextStyle Style)> spans, float fontSize, float wrapWidth)
     {
+        pieces.Clear();
+        lines.Clear();
+        lines.Add(default);
         FontSize = fontSize;
         int word = 0;
         foreach (var (text, style) in spans)
@@ -43,16 +56,15 @@ internal sealed class TextBlock
         Size = size;
     }
 
-    public float FontSize { get; }
-
-    public Vector2 Size { get; }
-
-    private ref TextLine Last => ref CollectionsMarshal.AsSpan(lines)[^1];
-
-    /// <summary>The glyphs, with the block's upper left corner at the origin and each line aligned within its width.</summary>
-    public List<(SKTextBlob Blob, TextStyle Style)> Shape(float alignX)
+    /// <summary>
+    /// Adds the glyphs to <paramref name="runs"/>, with the block's upper left corner at the origin and each line
+    /// aligned within its width. Neighbouring pieces of one style share a blob, and so one draw.
+    /// </summary>
+    public void Shape(float alignX, List<(SKTextBlob Blob, TextStyle Style)> runs)
     {
-        var runs = new List<(SKTextBlob, TextStyle)>(pieces.Count);
+        var builder = FontBook.Current.Blobs;
+        TextStyle? building = null;
+        Span<ushort> buffer = stackalloc ushort[256];
         float top = 0;
         foreach (var line in lines)
         {
@@ -61,13 +73,28 @@ internal sealed class TextBlock
             for (int i = line.First; i < line.First + line.Count; i++)
             {
                 var piece = pieces[i];
+                if (building is { } style && style != piece.Style)
+                    Build(builder, style, runs);
                 var font = FontBook.Current.Font(piece.Face, FontSize * piece.Style.Scale, piece.Style.Italic);
-                if (SKTextBlob.Create(piece.Text.Span, font, origin + new SKPoint(piece.X, 0)) is { } blob)
-                    runs.Add((blob, piece.Style));
+                var text = piece.Text.Span;
+                int count = font.CountGlyphs(text);
+                if (count == 0)
+                    continue;
+                var glyphs = count <= buffer.Length ? buffer[..count] : new ushort[count];
+                font.GetGlyphs(text, glyphs);
+                builder.AddRun(glyphs, font, origin + new SKPoint(piece.X, 0));
+                building = piece.Style;
             }
             top += height * LineHeight;
         }
-        return runs;
+        if (building is { } last)
+            Build(builder, last, runs);
+    }
+
+    private static void Build(SKTextBlobBuilder builder, TextStyle style, List<(SKTextBlob, TextStyle)> runs)
+    {
+        if (builder.Build() is { } blob)
+            runs.Add((blob, style));
     }
 
     private float HeightOf(in TextLine line)
