@@ -3,7 +3,7 @@ namespace Scoopcast.Engine;
 /// <summary>Keeps the pixels of recently drawn sprites within a budget, dropping those unused for longest.</summary>
 internal sealed class RasterCache
 {
-    private const long BudgetBytes = 24 << 20;
+    private const long BudgetBytes = 40 << 20;
 
     private readonly List<Raster> rasters = [];
     private long bytes;
