@@ -308,6 +308,30 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ACounterThatChangesEveryFrameAllocatesLittleMoreThanItsGlyphs()
+    {
+        // Three words of one style: they share one blob, and the label lays them out again in its own lists.
+        string[] counts = ["12 340 views", "12 345 views"];
+        var label = game.Show(new Label(counts[0]) { OutlineWeight = 0.1f }.Snug());
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        Screen.Resize(64, 64);
+        Frames(30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(60);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 60, 1, 200);
+
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                label.Text = counts[i % 2];
+                game.App.Tick(GameDriver.FrameSeconds);
+                Renderer.Current.Draw(surface.Canvas);
+            }
+        }
+    }
+
     private static XElement Document(string shapes) =>
         XElement.Parse($"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>{shapes}</svg>");
 
