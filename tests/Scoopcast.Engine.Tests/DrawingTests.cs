@@ -254,6 +254,35 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ALargeSpriteMadeInStripsOnSeveralCoresLooksAsItDoesMadeWhole()
+    {
+        const string shapes =
+            "<defs><radialGradient id='glow'><stop offset='0' stop-color='#fff'/>"
+            + "<stop offset='1' stop-color='#f80' stop-opacity='0'/></radialGradient></defs>"
+            + "<circle cx='50' cy='50' r='50' fill='url(#glow)'/><path d='M0 100L50 3 100 97z' fill='#08f' fill-opacity='.6'/>";
+        var (inStrips, atOnce) = (Drawing(shapes), Drawing(shapes));
+        Sprite.Rasterise([(inStrips, 9), (Drawing("<rect width='10' height='10'/>"), 1)]);
+        atOnce.MakeInBackground(9);
+        Assert.True(Background.WaitUntilIdle(TimeSpan.FromSeconds(10)));
+
+        var (seen, wanted) = (inStrips.KnownRasterAt(9)!, atOnce.KnownRasterAt(9)!);
+        Assert.Equal(wanted.Ink, seen.Ink);
+        using var seenPixels = seen.Image.PeekPixels();
+        using var wantedPixels = wanted.Image.PeekPixels();
+        // Edges cut by a strip's border are smoothed a shade differently, and nothing else.
+        var striped = seenPixels.GetPixelSpan();
+        var whole = wantedPixels.GetPixelSpan();
+        int differing = 0,
+            most = 0;
+        for (int i = 0; i < whole.Length; i++)
+        {
+            int difference = Math.Abs(striped[i] - whole[i]);
+            (differing, most) = (differing + (difference > 0 ? 1 : 0), Math.Max(most, difference));
+        }
+        Assert.True(most <= 12 && differing < whole.Length / 1000, $"{differing} bytes differ, by up to {most}");
+    }
+
+    [Fact]
     public void ALargeDrawingThatIsMostlyClippedAwayIsTrimmedToItsInk()
     {
         var document = Document(

@@ -16,6 +16,9 @@ public sealed class Sprite : IDisposable
 
     private const int InkSample = 256;
 
+    /// <summary>A sprite with more pixels than this is drawn in strips, side by side, when many are made at once.</summary>
+    private const long StripPixels = 96 << 10;
+
     private readonly Lazy<SKPicture>? drawing;
     private readonly SKImage? bitmap;
     private readonly List<Raster> rasters = [];
@@ -268,8 +271,8 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>
-    /// Makes the pixels of many sprites at once, each on a core of its own where there are enough. Those that were
-    /// disposed or made in the meantime are passed over.
+    /// Makes the pixels of many sprites at once, on all cores. A large one is drawn in strips on several, so that the
+    /// others are not kept waiting for it. Those that were disposed or made in the meantime are passed over.
     /// </summary>
     internal static void Rasterise(List<(Sprite Sprite, float Scale)> wanted)
     {
@@ -279,13 +282,45 @@ public sealed class Sprite : IDisposable
         // Reading a drawing touches shared files: that stays on this thread.
         foreach (var (sprite, _) in wanted)
             sprite.Prepare();
-        // The largest first, one at a time, so that no core is left with a long one at the end.
-        wanted.Sort(static (a, b) => b.Sprite.PixelsAt(b.Scale).CompareTo(a.Sprite.PixelsAt(a.Scale)));
+
+        var canvases = new SKBitmap[wanted.Count];
+        var unfinished = new int[wanted.Count];
+        var strips = new List<(int Sprite, int Top, int Bottom, long Pixels)>();
         var made = new (Raster Raster, bool IsOpaque)[wanted.Count];
-        Parallel.ForEach(
-            Partitioner.Create(0, wanted.Count, 1),
-            range => made[range.Item1] = wanted[range.Item1].Sprite.Render(wanted[range.Item1].Scale)
-        );
+        try
+        {
+            for (int i = 0; i < wanted.Count; i++)
+            {
+                var (width, height) = wanted[i].Sprite.SideAt(wanted[i].Scale);
+                canvases[i] = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                int count = unfinished[i] = (int)
+                    Math.Clamp(((long)width * height + StripPixels - 1) / StripPixels, 1, height);
+                for (int strip = 0; strip < count; strip++)
+                {
+                    var (top, bottom) = (height * strip / count, height * (strip + 1) / count);
+                    strips.Add((i, top, bottom, (long)width * (bottom - top)));
+                }
+            }
+            // The largest first, one at a time, so that no core is left with a long one at the end.
+            strips.Sort(static (a, b) => b.Pixels.CompareTo(a.Pixels));
+            Parallel.ForEach(
+                Partitioner.Create(0, strips.Count, 1),
+                range =>
+                {
+                    var (i, top, bottom, _) = strips[range.Item1];
+                    var (sprite, scale) = wanted[i];
+                    sprite.DrawRows(canvases[i], top, bottom);
+                    // The last strip of a sprite to be drawn finishes it.
+                    if (Interlocked.Decrement(ref unfinished[i]) == 0)
+                        made[i] = sprite.Finish(canvases[i], scale);
+                }
+            );
+        }
+        finally
+        {
+            foreach (var canvas in canvases)
+                canvas?.Dispose();
+        }
         for (int i = 0; i < made.Length; i++)
             wanted[i].Sprite.Keep(made[i]);
     }
@@ -331,14 +366,27 @@ public sealed class Sprite : IDisposable
     {
         var (width, height) = SideAt(scale);
         using var pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(pixels))
-        {
-            canvas.Clear();
-            canvas.Scale(width / Size.X, height / Size.Y);
-            if (drawing is not null)
-                canvas.DrawPicture(drawing.Value);
-        }
+        DrawRows(pixels, 0, height);
+        return Finish(pixels, scale);
+    }
 
+    /// <summary>Draws the rows from <paramref name="top"/> to <paramref name="bottom"/> of the whole picture into them.</summary>
+    private void DrawRows(SKBitmap pixels, int top, int bottom)
+    {
+        using var rows = new SKBitmap();
+        var info = new SKImageInfo(pixels.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!rows.InstallPixels(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes))
+            throw new InvalidOperationException($"The rows of '{Name}' could not be drawn.");
+        using var canvas = new SKCanvas(rows);
+        canvas.Clear();
+        canvas.Translate(0, -top);
+        canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+        if (drawing is not null)
+            canvas.DrawPicture(drawing.Value);
+    }
+
+    private (Raster Raster, bool IsOpaque) Finish(SKBitmap pixels, float scale)
+    {
         // An image that is known to be opaque is drawn without blending.
         using var view = pixels.PeekPixels();
         bool isOpaque = view.ComputeIsOpaque();

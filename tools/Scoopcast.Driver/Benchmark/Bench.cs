@@ -56,7 +56,9 @@ public static class Bench
             WindowSize = Screen.Size + new Vector2(0, scene.IsBare ? 0 : GameWindow.UsualFooter),
         };
         var game = scene.IsBare ? GameDriver.Bare(options) : GameDriver.Launch(options);
-        if (!scene.IsBare)
+        if (scene.IsBare)
+            game.Step(); // the window's first frame, which sets up its drawing, is no screen opening
+        else
             game.StartToHome();
         return game;
     }
