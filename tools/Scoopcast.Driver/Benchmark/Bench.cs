@@ -17,14 +17,21 @@ public static class Bench
     private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(20);
 
     /// <summary>
-    /// With <paramref name="filter"/> "lives N", plays N lives in a row and tells how memory goes; with "costs SCENE",
-    /// tells what the parts of one scene cost to draw.
+    /// With <paramref name="filter"/> "lives N", plays N lives in a row and tells how memory goes, and with "lives N
+    /// cpu" the same without OpenGL, whose software drivers keep their textures and programs in the process; with
+    /// "costs SCENE", tells what the parts of one scene cost to draw.
     /// </summary>
     public static void Run(string filter)
     {
-        if (filter.Split(' ') is ["lives", var count] && int.TryParse(count, out int lives))
+        if (
+            filter.Split(' ') is ["lives", var count, .. var rest]
+            && int.TryParse(count, out int lives)
+            && rest is [] or ["cpu"]
+        )
         {
-            Console.WriteLine(new JsonObject { ["lives"] = MeasureLives(lives) }.ToJsonString());
+            Console.WriteLine(
+                new JsonObject { ["lives"] = MeasureLives(lives, drawsOnCpu: rest is ["cpu"]) }.ToJsonString()
+            );
             return;
         }
 
@@ -103,11 +110,12 @@ public static class Bench
     }
 
     /// <summary>Plays whole lives in a real window, as one player would in a long sitting, without interstitials.</summary>
-    private static JsonObject MeasureLives(int lives)
+    private static JsonObject MeasureLives(int lives, bool drawsOnCpu)
     {
         var options = new DriverOptions
         {
             WindowSize = Screen.Size + new Vector2(0, GameWindow.UsualFooter),
+            DrawsOnCpu = drawsOnCpu,
             Remote = { ["enable_interstitial"] = 0 },
         };
         using var game = GameDriver.Launch(options);
