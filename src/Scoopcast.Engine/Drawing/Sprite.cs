@@ -374,7 +374,7 @@ public sealed class Sprite : IDisposable
     private void DrawRows(SKBitmap pixels, int top, int bottom)
     {
         using var rows = new SKBitmap();
-        var info = new SKImageInfo(pixels.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = pixels.Info.WithSize(pixels.Width, bottom - top);
         if (!rows.InstallPixels(info, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes))
             throw new InvalidOperationException($"The rows of '{Name}' could not be drawn.");
         using var canvas = new SKCanvas(rows);
