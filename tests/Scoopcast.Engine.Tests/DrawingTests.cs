@@ -269,7 +269,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(wanted.Ink, seen.Ink);
         using var seenPixels = seen.Image.PeekPixels();
         using var wantedPixels = wanted.Image.PeekPixels();
-        // Edges cut by a strip's border are smoothed a shade differently, and nothing else.
+        // A shape that a strip cuts is smoothed a shade differently along its edges, and nothing else differs.
         var striped = seenPixels.GetPixelSpan();
         var whole = wantedPixels.GetPixelSpan();
         int differing = 0,
