@@ -4,30 +4,30 @@ using static SDL.SDL3;
 
 namespace Scoopcast.Desktop;
 
-/// <summary>Draws in memory and copies the result to the window, for machines without OpenGL.</summary>
+/// <summary>Draws in memory, on several cores, and copies the result to the window.</summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
+    private readonly BandedCanvas bands = new();
     private SKBitmap? pixels;
-    private SKCanvas? canvas;
     private SDL_Surface* frame;
 
     public string Name => "CPU";
 
     public SKCanvas BeginFrame(int width, int height)
     {
-        if (canvas is null || pixels?.Width != width || pixels.Height != height)
+        if (pixels?.Width != width || pixels.Height != height)
         {
-            Dispose();
+            ReleasePixels();
             pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new SKCanvas(pixels);
             var format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
             frame = SDL_CreateSurfaceFrom(width, height, format, pixels.GetPixels(), pixels.RowBytes);
         }
-        return canvas;
+        return bands.Begin(pixels);
     }
 
     public void Present()
     {
+        bands.Draw();
         var screen = SDL_GetWindowSurface(window);
         if (screen is null)
             throw new DisplayException();
@@ -37,8 +37,15 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose()
     {
+        bands.Dispose();
+        ReleasePixels();
+    }
+
+    private void ReleasePixels()
+    {
         SDL_DestroySurface(frame);
-        canvas?.Dispose();
+        frame = null;
         pixels?.Dispose();
+        pixels = null;
     }
 }

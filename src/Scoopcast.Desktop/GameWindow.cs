@@ -22,13 +22,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private readonly string? softwareGl;
     private bool showsHand;
     private bool waited;
 
-    private GameWindow(SDL_Window* window, IWindowSurface surface)
+    private GameWindow(SDL_Window* window, IWindowSurface surface, string? softwareGl = null)
     {
         this.window = window;
         this.surface = surface;
+        this.softwareGl = softwareGl;
         SDL_SetWindowMinimumSize(window, (int)Screen.Width / 4, (int)Screen.Height / 4);
     }
 
@@ -37,7 +39,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="size">Without one, the window is as large as fits the display.</param>
     /// <param name="waitsForDisplay">Off: frames are shown as fast as they are drawn.</param>
     /// <exception cref="DisplayException">There is no display.</exception>
-    public static GameWindow Open(bool useGl = true, Vector2? size = null, bool waitsForDisplay = true)
+    public static GameWindow Open(
+        WindowDrawing drawing = WindowDrawing.Best,
+        Vector2? size = null,
+        bool waitsForDisplay = true
+    )
     {
         Allocator.Tune();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
@@ -53,16 +59,21 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new DisplayException("there is no display.");
 
         var wanted = size ?? SizeThatFits();
-        if (useGl)
+        string? software = null;
+        if (drawing != WindowDrawing.Cpu)
         {
             GlSurface.RequestFormat();
             var glWindow = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (glWindow is not null && GlSurface.TryCreate(glWindow, waitsForDisplay) is { } gl)
+            bool acceptsSoftware = drawing == WindowDrawing.OpenGl;
+            if (
+                glWindow is not null
+                && GlSurface.TryCreate(glWindow, waitsForDisplay, acceptsSoftware, out software) is { } gl
+            )
                 return new GameWindow(glWindow, gl);
             SDL_DestroyWindow(glWindow);
         }
         var plain = Create(wanted, 0);
-        return plain is null ? throw new DisplayException() : new GameWindow(plain, new CpuSurface(plain));
+        return plain is null ? throw new DisplayException() : new GameWindow(plain, new CpuSurface(plain), software);
     }
 
     /// <summary>Shows a message in a box of the system's, if there is a display.</summary>
@@ -84,6 +95,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             device.Dpi *= SDL_GetWindowDisplayScale(window);
             device.Clipboard = text => SDL_SetClipboardText(text);
         }
+        if (softwareGl is not null)
+            Log.Info(
+                $"OpenGL here is {softwareGl}, which draws on the processor; the game's own drawing there is quicker."
+            );
         Log.Info($"Drawing with {surface.Name}.");
         ReadSize();
         SetIcon(Sprite.Load(ScoopcastGame.Icon));

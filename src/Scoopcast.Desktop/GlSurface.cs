@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
 
     /// <summary>Enough for the largest pictures that one frame draws, so that none is sent to the card anew each frame.</summary>
     private const long TextureBudgetBytes = 32 << 20;
@@ -17,6 +19,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const long UnusedTextureMilliseconds = 3000;
 
     private const int FramesBetweenCleanups = 60;
+
+    /// <summary>Names that OpenGL drivers give themselves when they draw on the processor.</summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "software rasterizer",
+        "swiftshader",
+        "gdi generic",
+        "apple software renderer",
+    ];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -49,12 +63,28 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
     }
 
-    /// <summary>Null when this machine's OpenGL is missing or too old.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)
+    /// <summary>
+    /// Null when this machine's OpenGL is missing or too old, or, unless <paramref name="acceptsSoftware"/>, when it
+    /// draws on the processor: then <paramref name="software"/> names it.
+    /// </summary>
+    public static GlSurface? TryCreate(
+        SDL_Window* window,
+        bool waitsForDisplay,
+        bool acceptsSoftware,
+        out string? software
+    )
     {
+        software = null;
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
+        if (!acceptsSoftware && SoftwareName() is { } name)
+        {
+            // The game's own drawing in memory is quicker than that, and keeps no compiled shaders.
+            software = name;
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
         // GLX answers with an address for any name at all, and Skia would call the EGL ones.
         var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
@@ -70,6 +100,18 @@ internal sealed unsafe class GlSurface : IWindowSurface
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    /// <summary>The current context's renderer, if it is one that draws in software.</summary>
+    private static string? SoftwareName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        string? renderer = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+        return
+            renderer is not null
+            && SoftwareRenderers.Any(soft => renderer.Contains(soft, StringComparison.OrdinalIgnoreCase))
+            ? renderer
+            : null;
     }
 
     public SKCanvas BeginFrame(int width, int height)

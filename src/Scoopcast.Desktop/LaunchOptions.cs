@@ -9,6 +9,7 @@ internal sealed record LaunchOptions
         usage: play [OPTION...] [LINK]
           --data-dir DIR   keep the saved game in DIR
           --no-gl          draw on the CPU
+          --gl             draw with OpenGL, even one that runs on the CPU
           --version        print the version
           --help           print this text
           LINK             a deep link to open the game with
@@ -16,7 +17,7 @@ internal sealed record LaunchOptions
 
     public string DataFolder { get; private init; } = PlayerFolder.DefaultLocation;
 
-    public bool DrawsOnCpu { get; private init; }
+    public WindowDrawing Drawing { get; private init; }
 
     public IReadOnlyList<string> Links { get; private init; } = [];
 
@@ -36,7 +37,18 @@ internal sealed record LaunchOptions
                     DataFolder = folder,
                 }
                 : null,
-            ["--no-gl", .. var rest] => Parse(rest) is { } options ? options with { DrawsOnCpu = true } : null,
+            ["--no-gl", .. var rest] => Parse(rest) is { } options
+                ? options with
+                {
+                    Drawing = WindowDrawing.Cpu,
+                }
+                : null,
+            ["--gl", .. var rest] => Parse(rest) is { } options
+                ? options with
+                {
+                    Drawing = WindowDrawing.OpenGl,
+                }
+                : null,
             [['-', ..], ..] => null,
             [var link, .. var rest] => Parse(rest) is { } options
                 ? options with

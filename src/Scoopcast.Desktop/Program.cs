@@ -14,7 +14,7 @@ if (options.Reply is { } reply)
 try
 {
     using var folder = PlayerFolder.Open(options.DataFolder);
-    using var window = GameWindow.Open(useGl: !options.DrawsOnCpu);
+    using var window = GameWindow.Open(options.Drawing);
     using var app = ScoopcastGame.Create(new AppOptions { DataFolder = folder.Location, Arguments = options.Links });
     using var audio = AudioOutput.Open(App.State<Mixer>());
     window.Attach(app);

@@ -76,12 +76,14 @@ internal sealed class VirtualDesktop : IDisposable
         );
     }
 
-    /// <summary>Has the driver play a script in a window, and gives what it printed.</summary>
+    /// <summary>Has the driver play a script in a window drawn with OpenGL, software or not, and gives what it printed.</summary>
     public string Drive(params string[] moves)
     {
         string script = Path.Combine(folder, "moves.txt");
         File.WriteAllLines(script, moves);
-        var (code, output, errors) = Finish(Launch("Scoopcast.Driver", ["drive", script, "--window", "300x540"]));
+        var (code, output, errors) = Finish(
+            Launch("Scoopcast.Driver", ["drive", script, "--window", "300x540", "--drawing", "opengl"])
+        );
         Assert.True(code == 0, errors);
         return output;
     }

@@ -18,7 +18,7 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void ClicksLandTrueAfterAResizeAndTheNextLaunchIsTheSamePlayer()
     {
-        var first = desktop.Launch(Game);
+        var first = desktop.Launch(Game, ["--gl"]);
         string window = desktop.Window();
         SwitchSoundOff(window, 1100, 700);
         string player = Preference("game_player_id");
@@ -32,7 +32,10 @@ public sealed class WindowTests : IDisposable
         Close(second, desktop.Window(launch: 2));
         Assert.Equal("2", Preference("pref_open_game_count"));
         Assert.Equal((player, "0"), (Preference("game_player_id"), Preference("setting_SOUND")));
+        // The first launch asked for OpenGL; the second found it drawn on the processor, as it is here, and drew itself.
         Assert.Contains("Drawing with OpenGL", desktop.GameLog);
+        Assert.Contains("which draws on the processor", desktop.GameLog);
+        Assert.Contains("Drawing with CPU", desktop.GameLog);
         Assert.Equal(1, desktop.GameLog.Split("No audio device").Length - 1);
     }
 

@@ -1,3 +1,5 @@
+using Scoopcast.Desktop;
+
 namespace Scoopcast.Driver;
 
 /// <summary>How a headless game is set up.</summary>
@@ -22,8 +24,8 @@ public sealed record DriverOptions
     /// <summary>Shows every frame in a real window of this size, whose event queue the pointer then goes through.</summary>
     public Vector2? WindowSize { get; init; }
 
-    /// <summary>The window's frames are drawn in memory instead of with OpenGL.</summary>
-    public bool DrawsOnCpu { get; init; }
+    /// <summary>How the window's frames are drawn.</summary>
+    public WindowDrawing Drawing { get; init; }
 
     /// <summary>Runs before the first scene: the place to provide services and seed preferences.</summary>
     public Action<App>? Prepare { get; init; }

@@ -33,9 +33,7 @@ public sealed partial class GameDriver : IDisposable
         WriteConfig("settings.json", options.Settings);
         WriteConfig("remote-config.json", options.Remote);
         Clock = new ManualClock(options.Date);
-        window = options.WindowSize is { } size
-            ? GameWindow.Open(!options.DrawsOnCpu, size, waitsForDisplay: false)
-            : null;
+        window = options.WindowSize is { } size ? GameWindow.Open(options.Drawing, size, waitsForDisplay: false) : null;
         App = StartGame();
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Scoopcast.Desktop;
 
 namespace Scoopcast.Driver;
 
@@ -25,6 +26,11 @@ public static partial class Script
                 {
                     WindowSize = new Vector2(Parse<int>(width), Parse<int>(height)),
                 },
+                ["--drawing", var way] when Enum.TryParse<WindowDrawing>(way, ignoreCase: true, out var drawing) =>
+                    options with
+                    {
+                        Drawing = drawing,
+                    },
                 _ => throw new DriverException($"'{string.Join(' ', flag)}' is not an option of drive."),
             };
         }

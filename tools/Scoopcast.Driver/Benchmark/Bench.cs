@@ -17,50 +17,56 @@ public static class Bench
     private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(20);
 
     /// <summary>
-    /// With <paramref name="filter"/> "lives N", plays N lives in a row and tells how memory goes, and with "lives N
-    /// cpu" the same without OpenGL, whose software drivers keep their textures and programs in the process; with
-    /// "costs SCENE", tells what the parts of one scene cost to draw.
+    /// With <paramref name="filter"/> "lives N", plays N lives in a row and tells how memory goes; with "costs SCENE",
+    /// tells what the parts of one scene cost to draw. A last word "gl" or "cpu" has every window drawn that way,
+    /// instead of as the game chooses.
     /// </summary>
     public static void Run(string filter)
     {
-        if (
-            filter.Split(' ') is ["lives", var count, .. var rest]
-            && int.TryParse(count, out int lives)
-            && rest is [] or ["cpu"]
-        )
+        string[] words = filter.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var drawing = words switch
         {
-            Console.WriteLine(
-                new JsonObject { ["lives"] = MeasureLives(lives, drawsOnCpu: rest is ["cpu"]) }.ToJsonString()
-            );
+            [.., "gl"] => WindowDrawing.OpenGl,
+            [.., "cpu"] => WindowDrawing.Cpu,
+            _ => WindowDrawing.Best,
+        };
+        if (drawing != WindowDrawing.Best)
+            words = words[..^1];
+
+        if (words is ["lives", var count] && int.TryParse(count, out int lives))
+        {
+            Console.WriteLine(new JsonObject { ["lives"] = MeasureLives(lives, drawing) }.ToJsonString());
             return;
         }
 
-        if (filter.Split(' ') is ["costs", var name])
+        if (words is ["costs", var name])
         {
-            Console.WriteLine(MeasureCosts(BenchScenes.All.Single(scene => scene.Name == name)));
+            Console.WriteLine(MeasureCosts(BenchScenes.All.Single(scene => scene.Name == name), drawing));
             return;
         }
 
+        string wanted = string.Join(' ', words);
         var scenes = new JsonObject();
-        foreach (var scene in BenchScenes.All.Where(scene => scene.Name.Contains(filter, StringComparison.Ordinal)))
+        foreach (var scene in BenchScenes.All.Where(scene => scene.Name.Contains(wanted, StringComparison.Ordinal)))
         {
-            scenes[scene.Name] = Measure(scene);
+            scenes[scene.Name] = Measure(scene, drawing);
             Console.Error.WriteLine($"{scene.Name} {scenes[scene.Name]?.ToJsonString()}");
         }
 
         var result = new JsonObject { ["scenes"] = scenes };
-        if (filter is "" or "program")
-            MeasureProgram(result);
+        if (wanted is "" or "program")
+            MeasureProgram(result, drawing);
         Console.WriteLine(result.ToJsonString());
     }
 
     /// <summary>The game at home in a real window, or an empty one for a bare scene.</summary>
-    private static GameDriver Open(BenchScene scene)
+    private static GameDriver Open(BenchScene scene, WindowDrawing drawing)
     {
         // The banner's strip comes on top, so that the view is 640 × 1136 pixels in every scene.
         var options = new DriverOptions
         {
             WindowSize = Screen.Size + new Vector2(0, scene.IsBare ? 0 : GameWindow.UsualFooter),
+            Drawing = drawing,
         };
         var game = scene.IsBare ? GameDriver.Bare(options) : GameDriver.Launch(options);
         if (scene.IsBare)
@@ -70,9 +76,9 @@ public static class Bench
         return game;
     }
 
-    private static JsonObject Measure(BenchScene scene)
+    private static JsonObject Measure(BenchScene scene, WindowDrawing drawing)
     {
-        using var game = Open(scene);
+        using var game = Open(scene, drawing);
         var frames = new List<FrameCost>(capacity: 100_000);
         game.FramePlayed += frames.Add;
         scene.Arrive(game);
@@ -91,31 +97,37 @@ public static class Bench
     }
 
     /// <summary>Which parts of the scene, once it has settled, cost most to draw.</summary>
-    private static string MeasureCosts(BenchScene scene)
+    private static string MeasureCosts(BenchScene scene, WindowDrawing drawing)
     {
-        using var game = Open(scene);
+        using var game = Open(scene, drawing);
         scene.Arrive(game);
         game.Wait(2);
         return DrawingCosts.Measure(game);
     }
 
     // Launch time and memory are the packaged program's own, without the driver around it.
-    private static void MeasureProgram(JsonObject result)
+    private static void MeasureProgram(JsonObject result, WindowDrawing drawing)
     {
         string program = Packager.Assemble(RuntimeInformation.RuntimeIdentifier);
-        var runs = Enumerable.Range(0, Launches).Select(_ => Launch(program)).ToList();
+        string[] flags = drawing switch
+        {
+            WindowDrawing.OpenGl => ["--gl"],
+            WindowDrawing.Cpu => ["--no-gl"],
+            _ => [],
+        };
+        var runs = Enumerable.Range(0, Launches).Select(_ => Launch(program, flags)).ToList();
         result["launch_ms"] = runs.Select(run => run.Milliseconds).Order().ElementAt(Launches / 2);
         result["rss_mb"] = runs.Max(run => run.ResidentBytes) >> 20;
-        result["minimised_core_percent"] = MeasureMinimised(program);
+        result["minimised_core_percent"] = MeasureMinimised(program, flags);
     }
 
     /// <summary>Plays whole lives in a real window, as one player would in a long sitting, without interstitials.</summary>
-    private static JsonObject MeasureLives(int lives, bool drawsOnCpu)
+    private static JsonObject MeasureLives(int lives, WindowDrawing drawing)
     {
         var options = new DriverOptions
         {
             WindowSize = Screen.Size + new Vector2(0, GameWindow.UsualFooter),
-            DrawsOnCpu = drawsOnCpu,
+            Drawing = drawing,
             Remote = { ["enable_interstitial"] = 0 },
         };
         using var game = GameDriver.Launch(options);
@@ -144,11 +156,11 @@ public static class Bench
 
     /// <summary>The share of one core that the packaged game takes while its window is minimised.</summary>
     /// <remarks>Minimising needs a window manager: one is started, and ends at once where another already runs.</remarks>
-    private static double MeasureMinimised(string program)
+    private static double MeasureMinimised(string program, string[] flags)
     {
         using var manager = Shell.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true });
         var folder = Directory.CreateTempSubdirectory("scoopcast-");
-        using var game = Shell.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName]));
+        using var game = Shell.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName, .. flags]));
         try
         {
             string window = "";
@@ -197,12 +209,12 @@ public static class Bench
         }
     }
 
-    private static (long Milliseconds, long ResidentBytes) Launch(string program)
+    private static (long Milliseconds, long ResidentBytes) Launch(string program, string[] flags)
     {
         var folder = Directory.CreateTempSubdirectory("scoopcast-");
         string log = Path.Combine(folder.FullName, "logs", "game.log");
         var clock = Stopwatch.StartNew();
-        using var process = Shell.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName]));
+        using var process = Shell.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName, .. flags]));
         WaitForHome(process, log);
         long launch = clock.ElapsedMilliseconds;
 
