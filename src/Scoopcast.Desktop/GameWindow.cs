@@ -22,15 +22,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    private readonly string? softwareGl;
+    private readonly string? whyOnCpu;
     private bool showsHand;
     private bool waited;
 
-    private GameWindow(SDL_Window* window, IWindowSurface surface, string? softwareGl = null)
+    private GameWindow(SDL_Window* window, IWindowSurface surface, string? whyOnCpu = null)
     {
         this.window = window;
         this.surface = surface;
-        this.softwareGl = softwareGl;
+        this.whyOnCpu = whyOnCpu;
         SDL_SetWindowMinimumSize(window, (int)Screen.Width / 4, (int)Screen.Height / 4);
     }
 
@@ -59,21 +59,33 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new DisplayException("there is no display.");
 
         var wanted = size ?? SizeThatFits();
-        string? software = null;
-        if (drawing != WindowDrawing.Cpu)
-        {
-            GlSurface.RequestFormat();
-            var glWindow = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            bool acceptsSoftware = drawing == WindowDrawing.OpenGl;
-            if (
-                glWindow is not null
-                && GlSurface.TryCreate(glWindow, waitsForDisplay, acceptsSoftware, out software) is { } gl
-            )
-                return new GameWindow(glWindow, gl);
-            SDL_DestroyWindow(glWindow);
-        }
+        string? why = null;
+        // Where OpenGL could only draw in software, it is not even loaded: its shader compiler alone takes some 50 MB.
+        if (drawing == WindowDrawing.Best && SDL_GetCurrentVideoDriver() == "x11" && !X11Rendering.MayDrawOnACard())
+            (drawing, why) = (
+                WindowDrawing.Cpu,
+                "This display offers no direct rendering, so OpenGL would draw on the processor"
+            );
+        bool acceptsSoftware = drawing == WindowDrawing.OpenGl;
+        if (drawing != WindowDrawing.Cpu && TryOpenGl(wanted, acceptsSoftware, waitsForDisplay, ref why) is { } withGl)
+            return withGl;
         var plain = Create(wanted, 0);
-        return plain is null ? throw new DisplayException() : new GameWindow(plain, new CpuSurface(plain), software);
+        return plain is null ? throw new DisplayException() : new GameWindow(plain, new CpuSurface(plain), why);
+    }
+
+    /// <param name="why">Says why not, when OpenGL here draws in software.</param>
+    private static GameWindow? TryOpenGl(Vector2 size, bool acceptsSoftware, bool waitsForDisplay, ref string? why)
+    {
+        GlSurface.RequestFormat();
+        var window = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+        if (GlSurface.TryCreate(window, waitsForDisplay, acceptsSoftware, out string? software) is { } gl)
+            return new GameWindow(window, gl);
+        SDL_DestroyWindow(window);
+        if (software is not null)
+            why = $"OpenGL here is {software}, which draws on the processor";
+        return null;
     }
 
     /// <summary>Shows a message in a box of the system's, if there is a display.</summary>
@@ -95,10 +107,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             device.Dpi *= SDL_GetWindowDisplayScale(window);
             device.Clipboard = text => SDL_SetClipboardText(text);
         }
-        if (softwareGl is not null)
-            Log.Info(
-                $"OpenGL here is {softwareGl}, which draws on the processor; the game's own drawing there is quicker."
-            );
+        if (whyOnCpu is not null)
+            Log.Info($"{whyOnCpu}; the game draws in memory instead, which is quicker.");
         Log.Info($"Drawing with {surface.Name}.");
         ReadSize();
         SetIcon(Sprite.Load(ScoopcastGame.Icon));

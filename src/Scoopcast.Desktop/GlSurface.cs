@@ -102,16 +102,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
+    /// <summary>Whether an OpenGL driver that gives this name draws on the processor.</summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>The current context's renderer, if it is one that draws in software.</summary>
     private static string? SoftwareName()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         string? renderer = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
-        return
-            renderer is not null
-            && SoftwareRenderers.Any(soft => renderer.Contains(soft, StringComparison.OrdinalIgnoreCase))
-            ? renderer
-            : null;
+        return renderer is not null && IsSoftware(renderer) ? renderer : null;
     }
 
     public SKCanvas BeginFrame(int width, int height)

@@ -8,7 +8,7 @@ public sealed class BandedCanvasTests
     private const int Height = 333;
 
     [Fact]
-    public void AFrameDrawnInBandsOnSeveralThreadsIsTheFrameDrawnWhole()
+    public void FramesDrawnInBandsOnSeveralThreadsAreTheFramesDrawnWhole()
     {
         using var whole = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(whole))
@@ -18,6 +18,9 @@ public sealed class BandedCanvasTests
         using var bands = new BandedCanvas(helpers: 3);
         var first = bands.Begin(banded);
         first.Clear(SKColors.Red); // a frame put off is begun again
+        DrawScene(bands.Begin(banded));
+        bands.Draw();
+        // The next frame starts where the last one left the canvas, as a frame recorded without saving does.
         var second = bands.Begin(banded);
         DrawScene(second);
         bands.Draw();
@@ -81,5 +84,9 @@ public sealed class BandedCanvasTests
         canvas.DrawCircle(180, 80, 30, paint);
         canvas.Restore();
         canvas.Restore();
+
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(1.5f, 1.5f, 40, 50));
+        paint.BlendMode = SKBlendMode.SrcOver;
+        canvas.DrawOval(SKRect.Create(0, 0, 30, 20), paint);
     }
 }

@@ -32,9 +32,9 @@ public sealed class WindowTests : IDisposable
         Close(second, desktop.Window(launch: 2));
         Assert.Equal("2", Preference("pref_open_game_count"));
         Assert.Equal((player, "0"), (Preference("game_player_id"), Preference("setting_SOUND")));
-        // The first launch asked for OpenGL; the second found it drawn on the processor, as it is here, and drew itself.
+        // The first launch asked for OpenGL; the second saw that it could only draw in software here, and drew itself.
         Assert.Contains("Drawing with OpenGL", desktop.GameLog);
-        Assert.Contains("which draws on the processor", desktop.GameLog);
+        Assert.Contains("offers no direct rendering, so OpenGL would draw on the processor", desktop.GameLog);
         Assert.Contains("Drawing with CPU", desktop.GameLog);
         Assert.Equal(1, desktop.GameLog.Split("No audio device").Length - 1);
     }
