@@ -12,7 +12,7 @@ internal sealed unsafe partial class BandedCanvas : IDisposable
     private const int MostHelpers = 7;
 
     /// <summary>Bands for each thread, so that one that is slow to draw does not hold up the others for long.</summary>
-    private const int BandsPerThread = 2;
+    private const int BandsPerThread = 4;
 
     private readonly SKPictureRecorder recorder = new();
     private readonly Thread[] helpers;

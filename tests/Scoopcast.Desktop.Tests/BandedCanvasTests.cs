@@ -26,7 +26,7 @@ public sealed class BandedCanvasTests
         bands.Draw();
 
         Assert.Same(first, second);
-        Assert.Equal(8, bands.BandCount);
+        Assert.Equal(16, bands.BandCount);
         // A band smooths the edges of shapes that it cuts a little differently; anything out of place differs widely.
         var differences = whole.Bytes.Zip(banded.Bytes, (a, b) => Math.Abs(a - b)).Where(d => d > 0).ToList();
         Assert.InRange(differences.Count, 0, whole.ByteCount / 100);
@@ -45,7 +45,7 @@ public sealed class BandedCanvasTests
         using var large = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         bands.Begin(large).Clear(SKColors.Blue);
         bands.Draw();
-        Assert.Equal(4, bands.BandCount);
+        Assert.Equal(8, bands.BandCount);
         Assert.All(
             new[] { large.GetPixel(0, 0), large.GetPixel(Width - 1, Height - 1) },
             c => Assert.Equal(SKColors.Blue, c)
