@@ -9,7 +9,8 @@ namespace Scoopcast.Desktop;
 /// </summary>
 internal sealed unsafe partial class BandedCanvas : IDisposable
 {
-    private const int MostHelpers = 7;
+    /// <summary>Past this, bands grow so thin that playing the whole frame back for each costs more than it gains.</summary>
+    private const int MostHelpers = 15;
 
     /// <summary>Bands for each thread, so that one that is slow to draw does not hold up the others for long.</summary>
     private const int BandsPerThread = 4;
