@@ -37,6 +37,20 @@ public class SavedGameTests
     }
 
     [Fact]
+    public void A_new_player_under_an_id_that_holds_a_bar_is_the_current_player_under_all_of_it()
+    {
+        using var game = Saves.NewPlayer();
+
+        OfflineMgr.InitData("seven|a");
+        game.Restart(crash: true);
+
+        Assert.Equal(
+            ("seven|a", "seven|a", "seven|a", "seven|a"),
+            (DBHelper.GetPlayerId(), DBHelper.GetPlayerToken(), DBHelper.GetPlayer()?.uid, DBHelper.GameData.playerUid)
+        );
+    }
+
+    [Fact]
     public void A_new_player_whose_rows_fail_leaves_the_earlier_player_and_token()
     {
         using var game = Saves.NewPlayer();

@@ -15,6 +15,8 @@ public static class OfflineMgr
         var gameData = NewGameData(id);
         DBHelper.ReplaceAllPlayerData(NewPlayer(id), gameData);
         APIHelper.SetPlayerToken(id);
+        // The token gives as id only its text before a "|", and a given id may hold one.
+        GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_ID, id);
         return gameData;
     }
 
