@@ -23,13 +23,18 @@ public static partial class APIHelper
         return Token.PLAYER_TOKEN;
     }
 
-    /// <summary>Stores the player id in the token, and then the token, which is encrypted unless it is nothing but the id.</summary>
-    public static void SetPlayerToken(string token)
+    /// <summary>Stores the token, and then its player's id: the one named, or else the token's text before a "|".</summary>
+    /// <param name="token">Encrypted unless it is a local player's, which is nothing but their own id.</param>
+    /// <param name="issuedTo">
+    /// The player to whom a server issued the token. Such a token is a secret even when it holds no "|", so it is
+    /// never stored as it is, nor taken for an id.
+    /// </param>
+    public static void SetPlayerToken(string token, string? issuedTo = null)
     {
-        string id = token.Split(TokenSeparator)[0];
-        string stored = token == id ? token : Secrets.Seal(token);
-        GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_ID, id);
+        string id = issuedTo ?? token.Split(TokenSeparator)[0];
+        string stored = issuedTo is null && token == id ? token : Secrets.Seal(token);
         GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_TOKEN, stored);
+        GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_ID, id);
         Token.PLAYER_TOKEN = token;
     }
 

@@ -10,24 +10,37 @@ public class PlayerTokenTests
         using var game = Saves.NewPlayer();
         string token = SignIn();
 
-        game.Restart(
-            crash: true,
-            () =>
-            {
-                var files = Directory
-                    .GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
-                    .Where(file => new FileInfo(file).Length > 0);
-                Assert.All(
-                    files,
-                    file => Assert.DoesNotContain(Secret, File.ReadAllText(file), StringComparison.Ordinal)
-                );
-            }
-        );
+        game.Restart(crash: true, () => IsInNoFile(game, Secret));
 
         Assert.False(APIHelper.IsLoggedIn());
         Assert.Equal((token, true), (DBHelper.GetPlayerToken(), APIHelper.IsLoggedIn()));
         Assert.Equal(Secret, DBHelper.GetPlayer()?.session_token);
         Assert.Contains($"\"session_token\":\"{Secret}\"", GameJson.Serialize(DBHelper.GetPlayer()));
+    }
+
+    [Theory]
+    [InlineData(APIService.PATH_CREATE_PLAYER)]
+    [InlineData(APIService.PATH_LOGIN_FIRST)]
+    public void An_opaque_token_from_a_server_is_in_no_file_and_no_log_and_is_sent_after_a_restart(string path)
+    {
+        const string Opaque = "opaque-" + Secret;
+        using var server = GameServers.Accepting();
+        server.On(path, GameServers.Welcome(GameServers.GuestId, Opaque));
+        server.On(APIService.PATH_LOAD_PLAYER_DATA, GameServers.Ok("""{"game_data":{"level":3}}"""));
+        using var game = Saves.NewPlayer(server.AsGameServer());
+
+        if (path == APIService.PATH_CREATE_PLAYER)
+            SendOneTask(game, TaskCreator.AddTaskCreatePlayer);
+        else
+            Assert.True(game.Finish(LoginManager.LoginToServerFirst(new())).success);
+        game.Restart(crash: true, () => IsInNoFile(game, Opaque));
+        SendOneTask(game, TaskCreator.AddTaskUpdateGameData);
+
+        Assert.Equal(
+            (Opaque, GameServers.GuestId),
+            (server.RequestsTo(APIService.PATH_UPDATE_GAME_DATA)[0].Header("token"), DBHelper.GetPlayerId())
+        );
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(Opaque, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -69,6 +82,21 @@ public class PlayerTokenTests
         APIHelper.ClearPlayerToken();
 
         Assert.Equal(("", "seven", false), (DBHelper.GetPlayerToken(), DBHelper.GetPlayerId(), APIHelper.IsLoggedIn()));
+    }
+
+    private static void IsInNoFile(GameDriver game, string secret)
+    {
+        var files = Directory
+            .GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => new FileInfo(file).Length > 0);
+        Assert.All(files, file => Assert.DoesNotContain(secret, File.ReadAllText(file), StringComparison.Ordinal));
+    }
+
+    private static void SendOneTask(GameDriver game, Action queue)
+    {
+        queue();
+        UpdateTaskMgr.getInstance().CheckTask();
+        game.Step(4);
     }
 
     private static string SignIn()

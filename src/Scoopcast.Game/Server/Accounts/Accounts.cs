@@ -44,9 +44,8 @@ internal static class Accounts
         try
         {
             writeRows(player);
-            APIHelper.SetPlayerToken(token);
             // A token need not begin with its player's id.
-            GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_ID, player.uid);
+            APIHelper.SetPlayerToken(token, issuedTo: player.uid);
             return true;
         }
         catch (Exception e)
