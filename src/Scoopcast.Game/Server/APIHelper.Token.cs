@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Scoopcast.Game;
 
 // The player token.
@@ -37,6 +39,17 @@ public static partial class APIHelper
         GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_ID, id);
         Token.PLAYER_TOKEN = token;
     }
+
+    /// <summary>Whether a token reaches the server as it is: it travels in a header.</summary>
+    /// <remarks>
+    /// The HTTP client refuses line breaks and all but ASCII, passes other control characters that a server may cut or
+    /// refuse, and a server trims the spaces at either end.
+    /// </remarks>
+    public static bool CanBeSent([NotNullWhen(true)] string? token) =>
+        token is { Length: > 0 }
+        && !token.AsSpan().ContainsAnyExceptInRange(' ', '~')
+        && token[0] != ' '
+        && token[^1] != ' ';
 
     /// <summary>Forgets the token. The player's id stays.</summary>
     public static void ClearPlayerToken()

@@ -34,6 +34,34 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(before, (game.Dump(), APIHelper.GetPlayerToken()));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AnAccountTokenThatCannotBeSentIsAFailedLoginThatKeepsTheLocalGame(int level)
+    {
+        var unsendable = Welcome(AccountId, "x\\r\\nX-Injected: 1");
+        server.On(APIService.PATH_LOGIN_FIRST, unsendable);
+        server.On(
+            APIService.PATH_LOGIN,
+            request =>
+                GameJson.Deserialize<LoginData>(request.Body)?.update_type == LoginData.FirstAttempt
+                    ? Refusal(ErrorCode.ALREADY_LOGIN_ANOTHER_DEVICE, """{"slevel":7}""")
+                    : unsendable
+        );
+        DBHelper.GameData.level = level;
+        DBHelper.PersitGameData();
+        var before = (game.Dump(), APIHelper.GetPlayerToken(), Preferences.GetString("game_token"));
+
+        var first = game.Finish(LoginManager.LoginToServerFirst(new()));
+        var login = LoginManager.LoginToServer(new());
+        if (level > 1)
+            game.Click("BtnKeepDevice");
+
+        Assert.All([first, game.Finish(login)], result => Assert.Equal(new(false, ErrorCode.NO_ANSWER, false), result));
+        Assert.Equal(before, (game.Dump(), APIHelper.GetPlayerToken(), Preferences.GetString("game_token")));
+        Assert.Empty(server.RequestsTo(APIService.PATH_LOAD_PLAYER_DATA));
+    }
+
     [Fact]
     public void AReplacementThatCannotBeWrittenKeepsTheLocalGame()
     {

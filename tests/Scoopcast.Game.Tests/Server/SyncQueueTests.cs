@@ -94,6 +94,7 @@ public sealed class SyncQueueTests : IDisposable
     [MemberData(nameof(BadReplies.Kinds), MemberType = typeof(BadReplies))]
     [InlineData("""{"success":1,"data":{"token":"","player":{"uid":"x"}}}""")]
     [InlineData("""{"success":1,"data":{"token":"x|y"}}""")]
+    [InlineData("""{"success":1,"data":{"token":"x\r\nX-Injected: 1","player":{"uid":"x"}}}""")]
     public void AFailedRegistrationChangesNothingAndHoldsBackTheRestForEver(string fault)
     {
         server.On(APIService.PATH_CREATE_PLAYER, Welcome(GuestId, GuestToken).Spoiled(fault));
@@ -108,6 +109,31 @@ public sealed class SyncQueueTests : IDisposable
             Enumerable.Repeat(APIService.PATH_CREATE_PLAYER, 8),
             server.Requests.Select(request => request.Path)
         );
+    }
+
+    [Theory]
+    [InlineData("x\\r\\nX-Injected: 1")]
+    [InlineData("nul\\u0000")]
+    [InlineData("bell\\u0007")]
+    [InlineData("caf\\u00e9")]
+    [InlineData(" padded ")]
+    public void ATokenThatCannotBeSentIsRefusedAndTheNextRegistrationLetsTheRestGo(string unsendable)
+    {
+        int registrations = 0;
+        server.On(
+            APIService.PATH_CREATE_PLAYER,
+            _ =>
+                Interlocked.Increment(ref registrations) == 1
+                    ? Welcome(GuestId, unsendable)
+                    : Welcome(GuestId, GuestToken)
+        );
+        TaskCreator.AddTaskCreatePlayer();
+        Buy("item");
+
+        Ticks(3);
+
+        Assert.Equal(2, registrations);
+        Assert.Equal(GuestToken, Assert.Single(server.RequestsTo(APIService.PATH_ADD_SHOP_ITEM)).Header("token"));
     }
 
     [Theory]

@@ -7,7 +7,7 @@ namespace Scoopcast.Game;
 /// </remarks>
 internal static class Accounts
 {
-    /// <summary>This device's game becomes that player's. False when the token or the player is missing.</summary>
+    /// <summary>This device's game becomes that player's. False without a player, or without a token that can be sent.</summary>
     public static bool TryKeepGame(string? token, DBPlayer? player) =>
         TryBecome(token, player, DBHelper.SavePlayerWithGame);
 
@@ -36,9 +36,9 @@ internal static class Accounts
 
     private static bool TryBecome(string? token, DBPlayer? player, Action<DBPlayer> writeRows)
     {
-        if (string.IsNullOrEmpty(token) || player is not { uid.Length: > 0 })
+        if (!APIHelper.CanBeSent(token) || player is not { uid.Length: > 0 })
         {
-            Log.Warning("The server's answer names no player, or no token.");
+            Log.Warning("The server's answer names no player, or no token that can be sent.");
             return false;
         }
         try

@@ -79,7 +79,7 @@ public static partial class LoginManager
     /// <summary>Nothing local changes until the account's game has arrived whole.</summary>
     private static async Task<LoginFirebaseResult> TakeAccountGame(FBLoginResponse? reply, string successLine)
     {
-        if (reply is not { success: 1, data.token: { Length: > 0 } token })
+        if (reply is not { success: 1, data.token: var token } || !APIHelper.CanBeSent(token))
             return FailureOf(reply);
         SimpleLog.Log(successLine, reply.error_code);
         var stored = await APIHelper.LoadPlayerDataAsync(token) is { success: 1 } loaded ? loaded.data : null;
@@ -102,6 +102,15 @@ public static partial class LoginManager
         return Success(needReload: false);
     }
 
+    /// <summary>A token that can't be sent is as good as an answer that can't be read.</summary>
     private static LoginFirebaseResult FailureOf(FBLoginResponse? reply) =>
-        Failure(reply is null or { success: 1 } ? ErrorCode.SERVER_ERROR : reply.error_code);
+        Failure(
+            reply switch
+            {
+                { success: 1, data.token: { Length: > 0 } token } when !APIHelper.CanBeSent(token) =>
+                    ErrorCode.NO_ANSWER,
+                null or { success: 1 } => ErrorCode.SERVER_ERROR,
+                _ => reply.error_code,
+            }
+        );
 }
