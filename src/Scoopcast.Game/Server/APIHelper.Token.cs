@@ -35,6 +35,7 @@ public static partial class APIHelper
     {
         string id = issuedTo ?? token.Split(TokenSeparator)[0];
         string stored = issuedTo is null && token == id ? token : Secrets.Seal(token);
+        // After a crash between the two, start-up takes the id from the saved game; an old token would stay.
         GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_TOKEN, stored);
         GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_GAME_PLAYER_ID, id);
         Token.PLAYER_TOKEN = token;
