@@ -171,6 +171,21 @@ public class VersusTests
     }
 
     [Fact]
+    public void TheResultShowsTheFiguresOfTheMatchsLastFrame()
+    {
+        using var game = AtHome();
+        var match = Running(game);
+        var bar = match.ScoreBar;
+
+        var shown = ("", "");
+        for (int frame = 0; match.isPking && frame < 20 / GameDriver.FrameSeconds; frame++, game.Step())
+            shown = (bar.m_MyViewTxt.Text, bar.m_OpponentViewTxt.Text);
+
+        game.WaitFor<PopupEndLivePK>();
+        Assert.Equal(shown, ($"{match.m_MyView}", $"{match.m_OpponentView}"));
+    }
+
+    [Fact]
     public void WithNoViewsTheBarIsHalvedAndTheTieIsThePlayers()
     {
         var options = WithoutTicks;
