@@ -41,7 +41,7 @@ public class VersusTests
         Assert.Equal(1, Player.data.play_ice_cream_mode_count["PK"]);
     }
 
-    // Over twelve draws, five cheers a second won every match, by 1,400 views at least, and four lost ten of them.
+    // Over twelve draws, five cheers a second won every match, by 1,700 views at least, and four lost five of them.
     [Theory]
     [InlineData(5, false, true, 1)]
     [InlineData(5, false, true, 12)]
