@@ -163,6 +163,7 @@ public class VersusTests
         game.Until(() => !match.isPking);
         Assert.NotNull(PopupMessage.instance);
         game.Wait(0.5f);
+        Assert.False(game.Sees("Exit level") || game.Sees("BtnExit"));
         game.PressKey(Key.Back);
         game.Wait(0.5f);
 
