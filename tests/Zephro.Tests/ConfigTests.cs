@@ -51,6 +51,16 @@ public sealed class ConfigTests
         Assert.Equal((state, 1), (ZephroConfig.UpdateFromNet, ZephroConfig.Instance<ZephroUMPConfig>().f_ump_consent));
     }
 
+    [Fact]
+    public void TheAbStringWritesEachNumberAsTheValueItStandsFor()
+    {
+        using var publisher = new LoopbackPublisher(
+            """{"abTestingFields":["a","b","c","d","e"],"configs":{"a":1.0,"b":2.50,"c":1e2,"d":-0.125,"e":"1.0"}}"""
+        );
+        using var game = Sdk.Start(publisher.Options);
+        Assert.Equal("a:1_b:2.5_c:100_d:-0.125_e:1.0", ZephroConfig.AbTestingString);
+    }
+
     [Theory]
     [InlineData("1.3", "1.2.9", 1)]
     [InlineData("1.10", "1.9", 1)]

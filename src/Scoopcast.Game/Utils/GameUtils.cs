@@ -30,5 +30,15 @@ public static partial class GameUtils
 
     /// <summary>The nearest tile of a grid with the given spacing. Half-way counts as the tile further out.</summary>
     public static Vector2 PosToTile(Vector2 pos, float expandDistance) =>
-        Vector2.Round(pos / expandDistance, MidpointRounding.AwayFromZero);
+        new(ToTile(pos.X, expandDistance), ToTile(pos.Y, expandDistance));
+
+    // The rest is measured in units rather than in tiles, and 0 is tile 0 whatever the spacing.
+    private static float ToTile(float v, float d)
+    {
+        if (v == 0)
+            return 0;
+        float n = MathF.Abs(v) / d;
+        float t = MathF.Abs(v) - MathF.Floor(n) * d < d / 2 ? MathF.Floor(n) : MathF.Ceiling(n);
+        return MathF.CopySign(t, v);
+    }
 }

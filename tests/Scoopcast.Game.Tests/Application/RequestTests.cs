@@ -19,6 +19,7 @@ public sealed class RequestTests
     [InlineData(2, 1, "1", IceCreamType.Basic)]
     [InlineData(2, 1, "Basic", IceCreamType.Cone)]
     [InlineData(2, 1, "SuperMarket", IceCreamType.Cone)]
+    [InlineData(2, 1, " Cone ", IceCreamType.Cone)]
     public void CupsComeFirstThenAConeThenBothByTurns(int level, int conesEaten, string? last, IceCreamType expected)
     {
         using var game = ItemTableTests.WithTables(level);

@@ -82,6 +82,15 @@ public sealed class BattlePassTests : IDisposable
     }
 
     [Fact]
+    public void TheLadderOpensWithTheFirstLevelStillToEarnAtTheSameSpot()
+    {
+        OpenWithTokens(500);
+
+        var row = game.NodeNamed("Level_16");
+        Assert.Equal(250, row.AnchoredPosition.X + row.Parent!.AnchoredPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void TheTopOfTheLadderOffersNoSkip()
     {
         OpenWithTokens(1100);

@@ -36,6 +36,16 @@ public sealed class GameHelperTests : IDisposable
     }
 
     [Theory]
+    [InlineData(14, 10, 1)]
+    [InlineData(15, 10, 2)]
+    [InlineData(0, 10, 0)]
+    [InlineData(0, 0, 0)]
+    // In single precision 0.25 lies a little short of half-way between 0.2 and 0.3.
+    [InlineData(0.25f, 0.1f, 2)]
+    public void APositionFallsOnItsTileWithHalfWayFurtherOut(float v, float step, float tile) =>
+        Assert.Equal(new Vector2(tile, -tile), GameUtils.PosToTile(new Vector2(v, -v), step));
+
+    [Theory]
     [InlineData("42FF00", 0x42ff00)]
     [InlineData("#42FF00", 0x42ff00)]
     [InlineData("mint", 0)]

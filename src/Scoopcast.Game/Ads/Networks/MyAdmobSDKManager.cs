@@ -4,7 +4,7 @@ namespace Scoopcast.Game;
 public sealed class MyAdmobSDKManager : SingletonObject<MyAdmobSDKManager>
 {
     private const string FormatName = "app_open_ad";
-    private const double MicrosPerUnit = 1_000_000;
+    private const double UnitsPerMicro = 0.000001;
 
     private readonly PendingShow m_OnShowAd_AppOpen_Callback = new();
     private string m_AppOpenAd_AdUnit = "";
@@ -78,7 +78,8 @@ public sealed class MyAdmobSDKManager : SingletonObject<MyAdmobSDKManager>
     private static void OnPaid(long micros, string currencyCode)
     {
         Log.Info($"Admob: App open ad paid {micros} {currencyCode}.");
-        double value = micros / MicrosPerUnit;
+        // The micros pass through single precision, so a value above 16,777,216 of them loses its last digits.
+        double value = (float)micros * UnitsPerMicro;
         IAnalytics.Current.LogEvent(
             StandardAnalytics.EventAdImpression,
             [

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Scoopcast.Game;
 
 public sealed partial class GameDataManager
@@ -19,9 +21,15 @@ public sealed partial class GameDataManager
             return IceCreamType.Cone;
         if (string.IsNullOrEmpty(player.last_mode_play))
             return Chance.Pick(Enum.GetValues<IceCreamType>());
-        return Enum.TryParse(player.last_mode_play, out IceCreamType last) && last == IceCreamType.Cone
-            ? IceCreamType.Basic
-            : IceCreamType.Cone;
+        return ReadsAsCone(player.last_mode_play) ? IceCreamType.Basic : IceCreamType.Cone;
+
+        // Only the exact name or the number counts: a parse would also take " Cone " or "Basic, Cone".
+        static bool ReadsAsCone(string text) =>
+            text == nameof(IceCreamType.Cone)
+            || (
+                int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)
+                && number == (int)IceCreamType.Cone
+            );
     }
 
     /// <summary>Draws the next viewer's request and sets the making mode to its kind.</summary>

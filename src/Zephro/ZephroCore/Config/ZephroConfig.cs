@@ -30,7 +30,7 @@ public abstract class ZephroConfig
             lock (S.Locker)
                 return S.AbString ??= string.Join(
                     '_',
-                    FConfigRepo.TestingConfigs.Select(entry => $"{entry.Key}:{entry.Value}")
+                    FConfigRepo.TestingConfigs.Select(entry => entry.Key + ":" + TextOf(entry.Value))
                 );
         }
     }
@@ -59,6 +59,18 @@ public abstract class ZephroConfig
             return new T();
         }
     }
+
+    // A number is written as the value it stands for, whatever its spelling: 1.0 and 1e0 are both "1".
+    private static string TextOf(object? value) =>
+        value switch
+        {
+            JsonElement number when number.ValueKind == JsonValueKind.Number && number.TryGetInt64(out long whole) =>
+                whole.ToString(CultureInfo.InvariantCulture),
+            JsonElement number when number.ValueKind == JsonValueKind.Number && number.TryGetDouble(out double real) =>
+                real.ToString(CultureInfo.InvariantCulture),
+            IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+            _ => value?.ToString() ?? "",
+        };
 
     // The gateway is loose about kinds: a number may come as text, a version as a number, and a flag as 0 or 1.
     private static object? ConvertTo(Type type, object value)

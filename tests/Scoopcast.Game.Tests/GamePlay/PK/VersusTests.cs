@@ -41,7 +41,7 @@ public class VersusTests
         Assert.Equal(1, Player.data.play_ice_cream_mode_count["PK"]);
     }
 
-    // Over twelve draws, five cheers a second won every match, by 1,400 views at least, and four lost ten of them.
+    // Over twelve draws, five cheers a second won every match, by 1,700 views at least, and four lost five of them.
     [Theory]
     [InlineData(5, false, true, 1)]
     [InlineData(5, false, true, 12)]
@@ -163,11 +163,27 @@ public class VersusTests
         game.Until(() => !match.isPking);
         Assert.NotNull(PopupMessage.instance);
         game.Wait(0.5f);
+        Assert.False(game.Sees("Exit level") || game.Sees("BtnExit"));
         game.PressKey(Key.Back);
         game.Wait(0.5f);
 
         Assert.Null(PopupMessage.instance);
         Assert.Equal(350, game.ClaimResult().data?.gold);
+    }
+
+    [Fact]
+    public void TheResultShowsTheFiguresOfTheMatchsLastFrame()
+    {
+        using var game = AtHome();
+        var match = Running(game);
+        var bar = match.ScoreBar;
+
+        var shown = ("", "");
+        for (int frame = 0; match.isPking && frame < 20 / GameDriver.FrameSeconds; frame++, game.Step())
+            shown = (bar.m_MyViewTxt.Text, bar.m_OpponentViewTxt.Text);
+
+        game.WaitFor<PopupEndLivePK>();
+        Assert.Equal(shown, ($"{match.m_MyView}", $"{match.m_OpponentView}"));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed partial class PKLiveController
 
     public void OnClickIncView(PlayTeam side)
     {
-        if (!isPking)
+        if (!IsPkingNow())
             return;
         SoundConfig.getInstance().PlaySoundPopup();
         m_BtnAnimation.Play(0, "click");
@@ -38,13 +38,15 @@ public sealed partial class PKLiveController
 
     public void OnEatenIceCream(PlayTeam side)
     {
+        if (!IsPkingNow())
+            return;
         Gain(side, eaten_score);
         ShowEatenBonus(EaterOf(side));
     }
 
     public bool OnClickUseBuff(PKBuffType type)
     {
-        if (!isPking || type != PKBuffType.Rocket)
+        if (!IsPkingNow() || type != PKBuffType.Rocket)
             return false;
         m_MyChar.UseViewBuff();
         return true;
@@ -79,6 +81,8 @@ public sealed partial class PKLiveController
         while (true)
         {
             yield return Wait.Seconds(TickSeconds);
+            if (!IsPkingNow())
+                yield break;
             m_MyView += DrawViews(m_MyChar, minPlayerViewInc, maxPlayerViewInc);
             m_OpponentView += DrawViews(m_OpponentChar, minOpponentViewInc, maxOpponentViewInc);
             UpdateScore(updateBoth: true);

@@ -12,6 +12,7 @@ public sealed partial class PKLiveController : Component
 
     private readonly float m_MatchTime = MyFirebase.GetRemoteConfigFloat("pk_match_time", 15);
     private float m_CurrentMatchTime;
+    private float matchEnd;
     private int shownSeconds;
 
     /// <summary>The match runs: cheers and buffs count.</summary>
@@ -58,7 +59,7 @@ public sealed partial class PKLiveController : Component
 
     protected override void Update()
     {
-        if (!isPking)
+        if (!IsPkingNow())
             return;
         m_CurrentMatchTime += Time.Delta;
         int seconds = (int)MathF.Max(0, m_MatchTime - m_CurrentMatchTime);
@@ -122,7 +123,16 @@ public sealed partial class PKLiveController : Component
         m_OpponentView += MyFirebase.GetRemoteConfigInt("pk_opponent_starter_view", 5000);
         UpdateScore(updateBoth: true);
         StartRoutine(TickViews());
-        After(Wait.Seconds(m_MatchTime), EndMatch);
+        matchEnd = Time.Now + m_MatchTime;
+    }
+
+    /// <summary>Whether the match still runs; the first look once its time is up ends it.</summary>
+    private bool IsPkingNow()
+    {
+        // Cheers, finished cups and ticks all ask here, so that none lands in the frame that shows the match over.
+        if (isPking && Time.Now >= matchEnd)
+            EndMatch();
+        return isPking;
     }
 
     private void EndMatch()

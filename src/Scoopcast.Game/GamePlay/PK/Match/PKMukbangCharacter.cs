@@ -131,7 +131,9 @@ public sealed partial class PKMukbangCharacter : Component
         m_Character.JustPlayEmote(CharacterEmoteType.Love, m_NormalSpeed, LoveDelay);
         StopEating();
         m_OnEatenIceCream?.Invoke(m_Faction);
-        StartRoutine(ChangeIceCream(ChangeBeat / speed));
+        // The cup that ends the match is the last.
+        if (m_IsPKing)
+            StartRoutine(ChangeIceCream(ChangeBeat / speed));
     }
 
     private IEnumerator<Wait> ChangeIceCream(float beat)

@@ -3,7 +3,7 @@ namespace Scoopcast.Game;
 /// <summary>The season's ladder, scrolling along three shelves, with its claims and skips.</summary>
 public sealed class PanelBPReward : PassPanel
 {
-    /// <summary>Where a row is moved to, counted from the end of the room that the header takes at the start.</summary>
+    /// <summary>Where a row is moved to, from the left of the view.</summary>
     private const float TargetX = 250;
 
     private const float MoveDelay = 0.2f;
@@ -75,7 +75,8 @@ public sealed class PanelBPReward : PassPanel
         Begin(() => ByPassBP(index, tokenNext, reward));
     }
 
-    private static float OffsetOf(BPRewardItem item) => item.Node.AnchoredPosition.X - BPRewardItem.Width - TargetX;
+    // The list's own x becomes TargetX less the row's, which sets the row at TargetX in the view.
+    private static float OffsetOf(BPRewardItem item) => item.Node.AnchoredPosition.X - TargetX;
 
     private async Task ClaimReward(BPRewardItem item, DBBattlePassReward reward, BPRewardType track, string time_frame)
     {

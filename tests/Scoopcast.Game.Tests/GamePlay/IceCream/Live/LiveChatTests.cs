@@ -106,6 +106,28 @@ public sealed class LiveChatTests
         Assert.InRange(Listen(game, chat, 5.5f).Count, 5, 6);
     }
 
+    [Fact]
+    public void LinesPutInAtEveryFrameAllShowAndLeaveEachStepItsOwn()
+    {
+        using var game = Start();
+        var chat = game.Show(new LiveChat(600));
+        int frames = (int)MathF.Round(5 / GameDriver.FrameSeconds);
+
+        chat.OpenLive();
+        var lines = chat.Node.GetAllInChildren<LiveChatComment>(includeInactive: true).ToList();
+        var (shown, steps) = (0, 0);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            chat.InsertPlayerComment($"Line {frame}");
+            shown += lines.Count(line => line is { m_IsActive: true, IsPlayers: true } && line.Text == $"Line {frame}");
+            game.Step();
+            steps += lines.Count(line => line is { m_IsActive: true, IsPlayers: false, m_TurnLeft: 2 });
+        }
+
+        Assert.Equal(frames, shown);
+        Assert.InRange(steps, 5, 6);
+    }
+
     private static GameDriver Start(DriverOptions? options = null)
     {
         var game = GameDriver.Bare(options);
