@@ -11,7 +11,6 @@ public sealed partial class PopupMessage : Popup
     private Action? m_OnClickMiddle;
     private Action? m_OnClickRight;
     private bool disableHide;
-    private bool backDeclines;
     private int showings;
 
     public static PopupMessage? instance => App.State<Slot>().Box is { IsDestroyed: false } box ? box : null;
@@ -32,15 +31,6 @@ public sealed partial class PopupMessage : Popup
         box.m_LbTitle.Text = title.ToUpperInvariant();
         box.m_LbTitle.SetActive(title != "");
         box.Open(msg, twoButtons: false, disableHide ? ButtonPosition.None : ButtonPosition.Middle, disableHide);
-    }
-
-    /// <summary>One button, for a step that can't be undone: the back key declines it, as the cross does.</summary>
-    public static PopupMessage Confirm(string msg, string title, string lbMiddle, Action onClickMiddle)
-    {
-        Show(msg, title, lbMiddle, onClickMiddle);
-        var box = getInstance();
-        box.backDeclines = true;
-        return box;
     }
 
     public static void Show2Btns(
@@ -136,7 +126,7 @@ public sealed partial class PopupMessage : Popup
         {
             ButtonPosition.Left => m_BtnLeft,
             ButtonPosition.Right => m_BtnRight,
-            ButtonPosition.Middle => backDeclines ? m_ButtonClose : m_BtnMiddle,
+            ButtonPosition.Middle => m_BtnMiddle,
             _ => null,
         };
         button?.Click();
@@ -156,7 +146,7 @@ public sealed partial class PopupMessage : Popup
 
     private void Open(string message, bool twoButtons, ButtonPosition backPress, bool stays)
     {
-        (m_BackPressPosition, disableHide, backDeclines) = (backPress, stays, false);
+        (m_BackPressPosition, disableHide) = (backPress, stays);
         Arrange(message, twoButtons);
         Show();
     }
