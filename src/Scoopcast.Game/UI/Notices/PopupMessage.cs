@@ -13,6 +13,9 @@ public sealed partial class PopupMessage : Popup
     private bool disableHide;
     private int showings;
 
+    /// <summary>The next opening asks whether to quit, and so lies over every popup.</summary>
+    private bool quitsNext;
+
     public static PopupMessage? instance => App.State<Slot>().Box is { IsDestroyed: false } box ? box : null;
 
     public static PopupMessage getInstance() => instance ?? Templates.Load(TemplatePath).Instantiate<PopupMessage>();
@@ -91,7 +94,10 @@ public sealed partial class PopupMessage : Popup
             disableHide: true
         );
 
-    public static void ShowQuitGame() =>
+    /// <summary>The question lies over every popup, so that nothing open can keep a player from quitting.</summary>
+    public static void ShowQuitGame()
+    {
+        getInstance().quitsNext = true;
         Show2Btns(
             LanguageUtils.GetLocalizeString("exit_game_msg", "Do you want to exit?", LanguageCategory.Common),
             LanguageUtils.GetLocalizeString("exit_cancel", "Cancel", LanguageCategory.Common),
@@ -100,6 +106,7 @@ public sealed partial class PopupMessage : Popup
             App.RequestQuit,
             ButtonPosition.Left
         );
+    }
 
     public override void Show()
     {
@@ -148,6 +155,10 @@ public sealed partial class PopupMessage : Popup
     {
         (m_BackPressPosition, disableHide) = (backPress, stays);
         Arrange(message, twoButtons);
+        var order = Node.Get<PopupOrderController>()!;
+        (order.m_PopupOrder, order.m_Offset) = quitsNext ? (PopupOrder.Loading, OverAllPopups) : (PopupOrder.Noti, 0);
+        quitsNext = false;
+        order.ResetOrderLayer();
         Show();
     }
 
