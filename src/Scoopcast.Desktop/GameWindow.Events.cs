@@ -104,7 +104,7 @@ public sealed unsafe partial class GameWindow
                 input.Move(ToPixels(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Down(ToPixels(e.button.x, e.button.y));
+                input.Down(ToPixels(e.button.x, e.button.y), SeenFrame(e.button.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Up(ToPixels(e.button.x, e.button.y));
@@ -126,6 +126,9 @@ public sealed unsafe partial class GameWindow
                 break;
         }
     }
+
+    // A press that the system took before the last picture was on show was made on the one before.
+    private int SeenFrame(ulong pressedAt) => pressedAt < picture.Since ? picture.Before : picture.Frame;
 
     private Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 }

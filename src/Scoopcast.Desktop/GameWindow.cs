@@ -26,6 +26,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private bool showsHand;
     private bool waited;
 
+    // The frame whose picture is on show, since when by the clock of the system's events, and the one it replaced.
+    private (int Frame, ulong Since, int Before) picture;
+
     private GameWindow(SDL_Window* window, IWindowSurface surface, string? whyOnCpu = null)
     {
         this.window = window;
@@ -115,6 +118,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>The frame whose picture is on show: a press reaches only what came into view by then.</summary>
+    public int PictureFrame => picture.Frame;
+
     /// <summary>Draws the current game and shows the frame.</summary>
     public void Present()
     {
@@ -123,7 +129,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         var (last, usual) = App.Current.TickTime;
         waited = !waited && last > LongTick && last > usual * LongTickTimesUsual;
         if (!waited && Renderer.Current.TryDraw(surface.BeginFrame((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y)))
+        {
             surface.Present();
+            picture = (Time.Frame, SDL_GetTicksNS(), picture.Frame);
+        }
 
         if (showsHand != InputRouter.Current.IsOverControl)
             SDL_SetCursor((showsHand = !showsHand) ? hand : SDL_GetDefaultCursor());

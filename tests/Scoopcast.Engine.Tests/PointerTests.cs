@@ -77,6 +77,35 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(clicked, heard.SingleOrDefault());
     }
 
+    // Taps that queue while a frame is busy come one a frame after it, and a window may show a new screen a frame late.
+    [Fact]
+    public void APressReachesOnlyWhatWasInViewWhenItWasMade()
+    {
+        var later = game.Show(Named("later").Sized(100).Hidden());
+        var first = game.Show(Named("first").Sized(100));
+        first.OnClick(() => (first.Node.Active, later.Node.Active) = (false, true));
+        for (int tap = 0; tap < 2; tap++)
+        {
+            InputRouter.Current.Down(Middle);
+            InputRouter.Current.Up(Middle);
+        }
+        game.Step(4);
+        Assert.Equal(["first"], heard);
+
+        later.SetActive(false);
+        game.Step();
+        later.SetActive(true);
+        foreach (int seen in (int[])[Time.Frame - 1, Time.Frame])
+        {
+            game.Step();
+            InputRouter.Current.Down(Middle, seen);
+            InputRouter.Current.Up(Middle);
+            game.Step(2);
+        }
+        game.Click(Middle);
+        Assert.Equal(["first", "later", "later"], heard);
+    }
+
     [Fact]
     public void LosingTheFocusLetsGoWithoutAClick()
     {

@@ -25,6 +25,17 @@ public sealed partial class GameDriver
     /// <summary>Clicks whatever is there, at once.</summary>
     public void Click(Vector2 position) => Hold(position, 0);
 
+    /// <summary>Taps there that often at once, as a window hands on the taps made while one long frame was played.</summary>
+    public void Taps(Vector2 position, int count)
+    {
+        for (int tap = 0; tap < count; tap++)
+        {
+            Point(position, pressed: true);
+            Point(position, pressed: false);
+        }
+        Step(2 * count);
+    }
+
     public void Hold(Vector2 position, float seconds)
     {
         Press(position);
@@ -41,6 +52,9 @@ public sealed partial class GameDriver
 
     public void Press(Vector2 position)
     {
+        // A window may show a frame late, and a press reaches only what is in its picture.
+        if (window is not null)
+            Until(() => window.PictureFrame == Time.Frame, what: "the window to show the last frame");
         Point(position, pressed: true);
         Step();
     }

@@ -52,16 +52,24 @@ public sealed partial class InputRouter
 
     private void Send<T>(Node? node, Action<T, PointerEvent> call) => Send(node, Pointer, call);
 
-    private void Press()
+    // A press belongs to the picture on which it was made. What has come into view since, such as a screen that a busy
+    // frame built while taps were queuing, takes no part in it, though it still stops it.
+    private void Press(int seenFrame)
     {
         var hit = Picker.Pick(Position);
         if (Focus is not null && hit?.IsWithin(Focus.Node) != true)
             Focus = null;
         (IsHeld, PressedThisFrame, dragging) = (true, true, false);
         pressPosition = lastDragPosition = Position;
-        (pressed, clickable, draggable) = (Find<IPressHandler>(hit), Find<IClickHandler>(hit), Find<IDragHandler>(hit));
+        (pressed, clickable, draggable) = (
+            Seen(Find<IPressHandler>(hit)),
+            Seen(Find<IClickHandler>(hit)),
+            Seen(Find<IDragHandler>(hit))
+        );
         UpdateEntered(hit);
         Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+
+        Node? Seen(Node? handler) => handler?.ShownFrame > seenFrame ? null : handler;
     }
 
     private void Follow()

@@ -45,7 +45,12 @@ public sealed partial class InputRouter
 
     public void Move(Vector2 pixel) => queue.Enqueue(new RawInput(RawKind.Move, Screen.WindowToWorld(pixel)));
 
-    public void Down(Vector2 pixel) => queue.Enqueue(new RawInput(RawKind.Down, Screen.WindowToWorld(pixel)));
+    /// <summary>A press made on the picture of the last frame played.</summary>
+    public void Down(Vector2 pixel) => Down(pixel, Time.Frame);
+
+    /// <summary>A press made on the picture of that frame: nothing that has come into view since then takes it.</summary>
+    public void Down(Vector2 pixel, int seenFrame) =>
+        queue.Enqueue(new RawInput(RawKind.Down, Screen.WindowToWorld(pixel), SeenFrame: seenFrame));
 
     public void Up(Vector2 pixel) => queue.Enqueue(new RawInput(RawKind.Up, Screen.WindowToWorld(pixel)));
 
@@ -94,7 +99,7 @@ public sealed partial class InputRouter
             case RawKind.Down:
                 Cancel();
                 Position = input.Position;
-                Press();
+                Press(input.SeenFrame);
                 break;
             case RawKind.Up when IsHeld:
                 Position = input.Position;
@@ -132,6 +137,7 @@ public sealed partial class InputRouter
         Vector2 Position = default,
         float Notches = 0,
         Key Key = default,
-        string? Text = null
+        string? Text = null,
+        int SeenFrame = 0
     );
 }

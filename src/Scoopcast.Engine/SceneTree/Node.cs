@@ -37,6 +37,9 @@ public sealed partial class Node(string name = "Node") : IElement
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The frame in which the node last came into view. A press made on an earlier picture does not reach it.</summary>
+    internal int ShownFrame { get; private set; }
+
     /// <summary>A top-level node with this set outlives scene loads.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
@@ -161,6 +164,8 @@ public sealed partial class Node(string name = "Node") : IElement
         var stage = Parent?.Stage;
         if (shown == ActiveInHierarchy && stage == Stage)
             return false;
+        if (shown && !ActiveInHierarchy)
+            ShownFrame = Time.Frame;
         (ActiveInHierarchy, Stage) = (shown, stage);
         foreach (var child in ChildList)
             child.UpdateFlags();

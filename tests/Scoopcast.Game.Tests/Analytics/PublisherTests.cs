@@ -103,7 +103,9 @@ public sealed class PublisherTests
     {
         using var game = GameDriver.Launch(new() { Settings = { ["simulate_consent_required"] = true } });
         game.PassSplash();
+        // The back key asks whether to quit, over the form, and the form waits for its answer.
         game.PressKey(Key.Back);
+        game.Click("Cancel");
         game.Wait(1);
         Assert.Null(ZephroAppsFlyerAndAdjust.AppsflyerID);
         Answer(first);
@@ -171,5 +173,28 @@ public sealed class PublisherTests
 
         Assert.Equal(opened, game.Links.SingleOrDefault());
         Assert.False(game.Sees("BtnLater") || GameDriver.CanTouch(game.NodeNamed("BtnLive")));
+    }
+
+    // As shipped, no store is named: the update leads nowhere, and the player must still be able to leave.
+    [Fact]
+    public void AForcedUpdateWithNoStoreSaysSoAndCanStillBeQuit()
+    {
+        using var publisher = new LoopbackPublisher(LoopbackPublisher.Configuration((Minimum, 999)));
+        using var game = GameDriver.Launch(publisher.Options);
+        game.PassSplash();
+        game.Click("BtnUpdate");
+        game.Wait(0.5f);
+
+        Assert.Empty(game.Links);
+        var notice = game.NodeNamed("The store can't be opened from here. Get the new version where you got the game.");
+        Assert.True(Layer.OrderOf(notice) > Layer.OrderOf(game.WaitFor<PopupUpdate>()));
+
+        game.PressKey(Key.Back);
+        game.Click("Cancel");
+        game.Wait(1);
+        Assert.True(game.Sees("BtnUpdate"));
+        game.PressKey(Key.Back);
+        game.Click("Exit Now");
+        Assert.True(game.App.QuitRequested);
     }
 }

@@ -26,6 +26,24 @@ public sealed class GameSceneTests
         Assert.Equal(place, game.Reach(button));
     }
 
+    // A window hands on together the taps made during one long frame, and they come one a frame after it.
+    [Theory]
+    [InlineData(GameFeature.PK, "PopupPK/Btn_ready")]
+    [InlineData(GameFeature.Supermarket, "Doors")]
+    public void TapsMadeBeforeAModeOpenedPlayNoPartInIt(GameFeature mode, string firstStep)
+    {
+        using var game = GameDriver.Launch();
+        game.StartAtLevel(4);
+
+        game.Taps(game.Reach($"Btn{mode}"), 12);
+        game.Wait(1);
+        Assert.True(game.Sees(firstStep));
+        Assert.Null(game.Find<MakeIceCreamController_PK>());
+
+        game.Click(firstStep);
+        game.Until(() => !game.Sees(firstStep));
+    }
+
     [Fact]
     public void TheHandPointsAtLiveUntilTheFirstIceCreamIsBegun()
     {

@@ -6,11 +6,13 @@ namespace Scoopcast.Game;
 [Template(TemplatePath)]
 public sealed class PopupUpdate : ZephroPopupForceUpdate
 {
+    private const float NoStoreSeconds = 2.5f;
+
     public PopupUpdate()
     {
-        var update = Captioned("update_now", Tone.Green, 240).Named("BtnUpdate").OnClick(ButtonUpdate);
+        var update = Captioned("update_now", Tone.Green, 240).Named("BtnUpdate").OnClick(OnClickUpdate);
         var later = Captioned("update_later", Tone.Pink, 240).Named("BtnLater").OnClick(ButtonCancel);
-        var updateAlone = Captioned("update_now", Tone.Green, 320).Named("BtnUpdate").OnClick(ButtonUpdate);
+        var updateAlone = Captioned("update_now", Tone.Green, 320).Named("BtnUpdate").OnClick(OnClickUpdate);
         (textUpdate, textUpdate1, textCancel) = (update.Caption, updateAlone.Caption, later.Caption);
         textTitle.Text = Translate("update_title");
 
@@ -31,6 +33,13 @@ public sealed class PopupUpdate : ZephroPopupForceUpdate
     protected override Label textUpdate1 { get; }
 
     protected override Label textCancel { get; }
+
+    // A forced update that leads nowhere would leave the player guessing why nothing happens.
+    private void OnClickUpdate()
+    {
+        if (!ButtonUpdate())
+            Toast.getInstance().showToast(Translate("update_no_store"), NoStoreSeconds);
+    }
 
     private static string Translate(string code) => LanguageUtils.GetLocalizeShort(code, LanguageCategory.Settings);
 

@@ -81,12 +81,13 @@ public sealed partial class PopupPK : SingletonPopup<PopupPK>
     {
         if (!canClickExit)
             return;
-        quitBox = PopupMessage.Confirm(
+        PopupMessage.Show(
             LanguageUtils.GetLocalizeString("msg_quit_pk", "Are you sure you want to quit?.", LanguageCategory.PK),
             LanguageUtils.GetLocalizeString("title_quit_pk", "Exit level?", LanguageCategory.PK),
             LanguageUtils.GetLocalizeString("exit", "Exit level", LanguageCategory.Common),
             () => Hide(null)
         );
+        quitBox = PopupMessage.instance;
     }
 
     protected override void OnEnabled() => GameScene.instance?.HideUIHome();

@@ -65,14 +65,14 @@ public sealed partial class PopupSupermarket : SingletonPopup<PopupSupermarket>
         if (!canClickExit)
             return;
         string title = Text("title_quit_supermarket", "Exit level?");
-        var box = PopupMessage.Confirm(
+        PopupMessage.Show(
             Text("msg_quit_supermarket", "Any unsaved process will be lost."),
             title,
             LanguageUtils.GetLocalizeString("exit", "Exit level", LanguageCategory.Common),
             () => Hide(null)
         );
         // The box writes its title in capitals.
-        box.m_LbTitle.Text = title;
+        PopupMessage.getInstance().m_LbTitle.Text = title;
 
         static string Text(string code, string fallback) =>
             LanguageUtils.GetLocalizeString(code, fallback, LanguageCategory.Supermarket);

@@ -8,6 +8,9 @@ public sealed partial class PopupMessage
     private const float TallestText = 420;
     private const float ButtonRoom = 150;
 
+    /// <summary>Over the loading overlay, the publisher's popups and the full-screen ads.</summary>
+    private const int OverAllPopups = 1100;
+
     private readonly FadeGroup input = new();
     private readonly Rig peekingCone = new("loading_cone");
     private readonly Dialog dialog;

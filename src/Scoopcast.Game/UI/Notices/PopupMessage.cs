@@ -11,8 +11,10 @@ public sealed partial class PopupMessage : Popup
     private Action? m_OnClickMiddle;
     private Action? m_OnClickRight;
     private bool disableHide;
-    private bool backDeclines;
     private int showings;
+
+    /// <summary>The next opening asks whether to quit, and so lies over every popup.</summary>
+    private bool quitsNext;
 
     public static PopupMessage? instance => App.State<Slot>().Box is { IsDestroyed: false } box ? box : null;
 
@@ -32,15 +34,6 @@ public sealed partial class PopupMessage : Popup
         box.m_LbTitle.Text = title.ToUpperInvariant();
         box.m_LbTitle.SetActive(title != "");
         box.Open(msg, twoButtons: false, disableHide ? ButtonPosition.None : ButtonPosition.Middle, disableHide);
-    }
-
-    /// <summary>One button, for a step that can't be undone: the back key declines it, as the cross does.</summary>
-    public static PopupMessage Confirm(string msg, string title, string lbMiddle, Action onClickMiddle)
-    {
-        Show(msg, title, lbMiddle, onClickMiddle);
-        var box = getInstance();
-        box.backDeclines = true;
-        return box;
     }
 
     public static void Show2Btns(
@@ -101,7 +94,10 @@ public sealed partial class PopupMessage : Popup
             disableHide: true
         );
 
-    public static void ShowQuitGame() =>
+    /// <summary>The question lies over every popup, so that nothing open can keep a player from quitting.</summary>
+    public static void ShowQuitGame()
+    {
+        getInstance().quitsNext = true;
         Show2Btns(
             LanguageUtils.GetLocalizeString("exit_game_msg", "Do you want to exit?", LanguageCategory.Common),
             LanguageUtils.GetLocalizeString("exit_cancel", "Cancel", LanguageCategory.Common),
@@ -110,6 +106,7 @@ public sealed partial class PopupMessage : Popup
             App.RequestQuit,
             ButtonPosition.Left
         );
+    }
 
     public override void Show()
     {
@@ -136,7 +133,7 @@ public sealed partial class PopupMessage : Popup
         {
             ButtonPosition.Left => m_BtnLeft,
             ButtonPosition.Right => m_BtnRight,
-            ButtonPosition.Middle => backDeclines ? m_ButtonClose : m_BtnMiddle,
+            ButtonPosition.Middle => m_BtnMiddle,
             _ => null,
         };
         button?.Click();
@@ -156,8 +153,12 @@ public sealed partial class PopupMessage : Popup
 
     private void Open(string message, bool twoButtons, ButtonPosition backPress, bool stays)
     {
-        (m_BackPressPosition, disableHide, backDeclines) = (backPress, stays, false);
+        (m_BackPressPosition, disableHide) = (backPress, stays);
         Arrange(message, twoButtons);
+        var order = Node.Get<PopupOrderController>()!;
+        (order.m_PopupOrder, order.m_Offset) = quitsNext ? (PopupOrder.Loading, OverAllPopups) : (PopupOrder.Noti, 0);
+        quitsNext = false;
+        order.ResetOrderLayer();
         Show();
     }
 

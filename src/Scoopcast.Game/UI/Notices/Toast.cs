@@ -10,6 +10,9 @@ public sealed class Toast : SingletonObject<Toast>
     private const float FadeSeconds = 0.1f;
     private const float ErrorSeconds = 2.5f;
 
+    /// <summary>Over the publisher's popups, the full-screen ads and the question whether to quit.</summary>
+    private const int OverAllPopups = 1200;
+
     private readonly FadeGroup fade = new() { BlocksInput = false };
     private readonly Node mainTextHolder;
     private Tween? m_AnimSequence;
@@ -22,7 +25,7 @@ public sealed class Toast : SingletonObject<Toast>
             .Add(txt)
             .At(0, 250)
             .Node;
-        this.AsPopup(PopupOrder.Loading, offset: 100).With(fade).Add(mainTextHolder).Hidden();
+        this.AsPopup(PopupOrder.Loading, OverAllPopups).With(fade).Add(mainTextHolder).Hidden();
     }
 
     public Label txt { get; } = Theme.Body(size: 30);

@@ -32,10 +32,11 @@ public abstract class ZephroPopupForceUpdate : Component
     }
 
     /// <summary>The popup stays open. The address is remote text, so only a web page is opened.</summary>
-    public void ButtonUpdate()
+    /// <returns>False when there was no page to open, as where neither the configuration nor the settings name one.</returns>
+    public bool ButtonUpdate()
     {
         string address = ZephroConfig.Instance<ForceUpdateConfig>().f_core_popupUpdate_url_store_android;
-        ILinks.Open(address == "" ? ApplicationInfo.StorePage : address, allowMail: false);
+        return ILinks.Open(address == "" ? ApplicationInfo.StorePage : address, allowMail: false);
     }
 
     public void ButtonCancel() => Node.Active = false;

@@ -132,21 +132,39 @@ public class VersusTests
                 .Any(source => source is { IsPlaying: true, Clip.Name: var name } && name.Contains("blender"));
     }
 
+    // The question comes from the back key or from the close button; the back key answers it with "Exit level".
     [Theory]
-    [InlineData(GameFeature.PK)]
-    [InlineData(GameFeature.Supermarket)]
-    public void TheBackKeyAsksWhetherToQuitAndThenDeclines(GameFeature mode)
+    [InlineData(GameFeature.PK, true)]
+    [InlineData(GameFeature.PK, false)]
+    [InlineData(GameFeature.Supermarket, true)]
+    [InlineData(GameFeature.Supermarket, false)]
+    public void TheBackKeyLeavesFromTheQuestionWhetherToQuitGrantingNothing(GameFeature mode, bool askedByKey)
     {
         using var game = AtHome();
-        game.OpenFeature(mode);
-
-        foreach (bool asks in (bool[])[true, false, true, false])
+        if (mode == GameFeature.PK)
         {
-            game.Wait(1);
-            game.PressKey(Key.Back);
-            game.Wait(1);
-            Assert.Equal((asks, false), (game.Sees("Exit level"), game.Sees("BtnLive")));
+            Running(game, rockets: 1);
+            game.FireRocket();
+            game.Cheer(2);
         }
+        else
+            game.EnterSupermarket();
+        var before = (Player.gold, Player.exp, Player.follower, Player.level);
+
+        if (askedByKey)
+            game.PressKey(Key.Back);
+        else
+            game.Click("BtnExit");
+        game.Wait(1);
+        Assert.True(game.Sees("Exit level"));
+        game.PressKey(Key.Back);
+        game.Wait(1);
+
+        Assert.True(GameDriver.CanTouch(game.NodeNamed("BtnLive")));
+        Assert.Null(PopupMessage.instance);
+        Assert.Equal(before, (Player.gold, Player.exp, Player.follower, Player.level));
+        Assert.Empty(Player.data.play_ice_cream_mode_count);
+        Assert.Null(game.Find<PopupEndLivePK>());
     }
 
     [Fact]
