@@ -32,6 +32,19 @@ public sealed class ConnectivityTests
         game.WaitFor<PopupNoInternet>(seconds: 7);
     }
 
+    [Fact]
+    public void AnOfflineLaunchReachesHomeBehindTheOverlay()
+    {
+        using var game = GameDriver.Launch(new DriverOptions { Settings = { ["simulate_offline"] = true } });
+        game.PassSplash();
+        game.Wait(1);
+
+        Assert.True(PopupLoading.IsShowing);
+        game.Click(game.NodeNamed("BtnLive").WorldRect.Center);
+        game.Wait(1);
+        Assert.Equal(HomeSubScreen.Home, GameScene.instance?.m_CurrentSubScreen);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
