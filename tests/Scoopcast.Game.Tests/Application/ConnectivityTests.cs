@@ -48,6 +48,35 @@ public sealed class ConnectivityTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void TheOfflineSettingKeepsEveryRequestOnTheMachine(bool offline)
+    {
+        using var host = new LoopbackServer();
+        var options = new DriverOptions { Settings = { ["simulate_offline"] = offline, ["use_asset_bundle"] = true } };
+        string[] endpoints =
+        [
+            "api",
+            "assets",
+            "bundles",
+            "country",
+            "social_graph",
+            "publisher_analytics",
+            "publisher_config",
+        ];
+        foreach (string endpoint in endpoints)
+            options.Settings["endpoint_" + endpoint] = host.Url;
+        using var game = GameDriver.Launch(options);
+
+        game.PassSplash();
+        GameUtils.LoadHomeOfferIcon(game.Show(new Picture()), "starter");
+        game.Wait(40);
+
+        string sent = string.Join(' ', host.Requests.Select(request => request.Path).Distinct());
+        Assert.True(offline == (sent == ""), "Sent: " + sent);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void ACheckLeavesAnotherFlowsOverlayUp(bool offline)
     {
         using var game = GameDriver.Launch();
