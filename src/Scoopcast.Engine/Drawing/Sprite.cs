@@ -9,7 +9,7 @@ public sealed class Sprite : IDisposable
     private const int LargestSide = 4096;
 
     /// <summary>A picture of this many pixels takes 4 MB while it is decoded, whatever slot it is for.</summary>
-    public const int MostDecodedPixels = 1 << 20;
+    private const int MostDecodedPixels = 1 << 20;
 
     private const float ShrinkHeadroom = 4;
 
