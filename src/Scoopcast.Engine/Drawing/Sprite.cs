@@ -8,6 +8,11 @@ public sealed class Sprite : IDisposable
 {
     private const int LargestSide = 4096;
 
+    /// <summary>A picture of this many pixels takes 4 MB while it is decoded, whatever slot it is for.</summary>
+    private const int MostDecodedPixels = 1 << 20;
+
+    private const float ShrinkHeadroom = 4;
+
     /// <summary>Left around a trimmed drawing, so that its edge stays smooth when it is turned.</summary>
     private const int ClearBorder = 2;
 
@@ -108,14 +113,108 @@ public sealed class Sprite : IDisposable
     /// <summary>Null unless the bytes are a whole PNG, JPEG or WebP picture.</summary>
     public static Sprite? Decode(string name, ReadOnlySpan<byte> bytes)
     {
+        using var pixels = DecodePixels(bytes, asRgba: false);
+        return pixels is null ? null : FromImage(name, SKImage.FromBitmap(pixels));
+    }
+
+    private static SKBitmap? DecodePixels(ReadOnlySpan<byte> bytes, bool asRgba)
+    {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null || codec.Info.Width > LargestSide || codec.Info.Height > LargestSide)
             return null;
-        using var pixels = new SKBitmap(codec.Info.WithAlphaType(SKAlphaType.Premul));
-        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success
-            ? FromImage(name, SKImage.FromBitmap(pixels))
-            : null;
+        var info = asRgba ? codec.Info.WithColorType(SKColorType.Rgba8888) : codec.Info;
+        var pixels = new SKBitmap(info.WithAlphaType(SKAlphaType.Premul));
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success)
+            return pixels;
+        pixels.Dispose();
+        return null;
+    }
+
+    /// <summary>The size in pixels of the picture that the bytes hold, read from its header alone; null when they hold none.</summary>
+    public static Vector2? SizeOf(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : new Vector2(codec.Info.Width, codec.Info.Height);
+    }
+
+    /// <summary>
+    /// How much a picture of <paramref name="size"/> pixels is made smaller to serve a slot of <paramref name="slot"/>
+    /// pixels: 1 when it has no more than the slot shows.
+    /// </summary>
+    /// <param name="stretched">The picture covers the slot, so both of its sides need the slot's pixels; otherwise it is
+    /// fitted in, and the one that fills the slot does.</param>
+    public static float ShrinkFor(Vector2 size, Vector2 slot, bool stretched)
+    {
+        var ratio = slot / size;
+        return MathF.Min(1, stretched ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+    }
+
+    /// <summary>
+    /// As <see cref="Decode(string, ReadOnlySpan{byte})"/>, but a picture that has more pixels than a slot shows is made as
+    /// small as the slot shows it. It is decoded whole first, so one with more than four times those pixels and more than
+    /// <see cref="MostDecodedPixels"/> is refused: a picture that is small in bytes may be huge in pixels.
+    /// </summary>
+    /// <inheritdoc cref="ShrinkFor"/>
+    public static Sprite? Decode(string name, ReadOnlySpan<byte> bytes, Vector2 slot, bool stretched)
+    {
+        if (SizeOf(bytes) is not { } whole)
+            return null;
+        float shrink = ShrinkFor(whole, slot, stretched);
+        if (shrink >= 1)
+            return Decode(name, bytes);
+        var size = Vector2.Max(
+            Vector2.One,
+            new Vector2(MathF.Ceiling(whole.X * shrink), MathF.Ceiling(whole.Y * shrink))
+        );
+        if (whole.X * whole.Y > MathF.Max(MostDecodedPixels, ShrinkHeadroom * size.X * size.Y))
+            return null;
+        using var source = DecodePixels(bytes, asRgba: true);
+        if (source is null)
+            return null;
+        using var smaller = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Shrink(source, smaller);
+        return FromImage(name, SKImage.FromBitmap(smaller));
+    }
+
+    /// <summary>Gives each pixel of the smaller picture the mean of those that it covers in the larger one.</summary>
+    private static void Shrink(SKBitmap larger, SKBitmap smaller)
+    {
+        var (width, height, smallWidth, smallHeight) = (larger.Width, larger.Height, smaller.Width, smaller.Height);
+        int[] column = new int[width];
+        int[] columnCount = new int[smallWidth];
+        for (int x = 0; x < width; x++)
+            columnCount[column[x] = (int)((long)x * smallWidth / width)]++;
+        ulong[] sums = new ulong[smallWidth * 4];
+        ReadOnlySpan<byte> pixels = larger.GetPixelSpan();
+        var target = smaller.GetPixelSpan();
+        int rowsSummed = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var source = pixels.Slice(y * larger.RowBytes, width * 4);
+            for (int x = 0; x < width; x++)
+            {
+                int to = column[x] * 4,
+                    from = x * 4;
+                sums[to] += source[from];
+                sums[to + 1] += source[from + 1];
+                sums[to + 2] += source[from + 2];
+                sums[to + 3] += source[from + 3];
+            }
+            rowsSummed++;
+            int smallRow = (int)((long)y * smallHeight / height);
+            if (y + 1 < height && (int)((long)(y + 1) * smallHeight / height) == smallRow)
+                continue;
+            var into = target.Slice(smallRow * smaller.RowBytes, smallWidth * 4);
+            for (int i = 0; i < sums.Length; i++)
+            {
+                ulong count = (ulong)(columnCount[i / 4] * rowsSummed);
+                into[i] = (byte)((sums[i] + count / 2) / count);
+            }
+            Array.Clear(sums);
+            rowsSummed = 0;
+        }
     }
 
     /// <summary>Reads the drawing now instead of when it is first shown.</summary>

@@ -23,9 +23,9 @@ public sealed class MySceneManager : SingletonObject<MySceneManager>
     public void LoadScene(string sceneName, bool showLoading)
     {
         Time.Scale = 1;
-        if (showLoading)
-            PopupLoading.Show("Loading");
-        LoadSceneAsyncSimple(sceneName, PopupLoading.Hide);
+        // Another flow's overlay, such as the connectivity check's, stays up over the new scene.
+        object? own = showLoading ? PopupLoading.ShowOwn("Loading") : null;
+        LoadSceneAsyncSimple(sceneName, () => PopupLoading.HideOwn(own));
         DBHelper.PersitGameData();
     }
 

@@ -56,11 +56,19 @@ public static partial class MyUtils
 
     public static void CacheImage(Sprite texture, string url) => SaveTextureToFile(texture, Md5Sum(url));
 
-    public static Sprite? LoadImageCache(string url)
+    /// <summary>Caches a picture as it came, which is no more work than writing it, whatever its size.</summary>
+    public static void CacheImage(byte[] data, string url) =>
+        AtomicFile.Write(PlayerPath(ImageDirectory, Md5Sum(url)), data);
+
+    public static Sprite? LoadImageCache(string url) =>
+        LoadImageCacheData(url) is { } data ? Sprite.Decode(Md5Sum(url), data) : null;
+
+    /// <summary>The bytes of the address's cached picture, or null.</summary>
+    public static byte[]? LoadImageCacheData(string url)
     {
-        string name = Md5Sum(url);
-        Log.Info($"Load image cache: {url} from file: {PlayerPath(ImageDirectory, name)}");
-        return GetTextureFromFile(name);
+        string path = PlayerPath(ImageDirectory, Md5Sum(url));
+        Log.Info($"Load image cache: {url} from file: {path}");
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 
     public static void ClearAllCachedImages()

@@ -9,6 +9,12 @@ public static class Http
     /// <returns>Null when no whole answer came. That is logged, without the query, the headers or the body.</returns>
     public static Task<HttpReply?> Send(HttpCall call, CancellationToken cancel = default)
     {
+        // Offline, simulated or not, nothing leaves the machine: the call fares as one that got no answer.
+        if (!IReachability.Current.IsReachable)
+        {
+            Log.Info($"{call} is not sent while offline");
+            return Task.FromResult<HttpReply?>(null);
+        }
         var connections = App.State<Connections>();
         // Made here, so that the time counts from the call and not from when a worker is free.
         var deadline = new CancellationTokenSource(call.Timeout, WallClock.Provider);

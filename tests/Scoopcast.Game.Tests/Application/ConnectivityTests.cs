@@ -32,6 +32,48 @@ public sealed class ConnectivityTests
         game.WaitFor<PopupNoInternet>(seconds: 7);
     }
 
+    [Fact]
+    public void AnOfflineLaunchReachesHomeBehindTheOverlay()
+    {
+        using var game = GameDriver.Launch(new DriverOptions { Settings = { ["simulate_offline"] = true } });
+        game.PassSplash();
+        game.Wait(1);
+
+        Assert.True(PopupLoading.IsShowing);
+        game.Click(game.NodeNamed("BtnLive").WorldRect.Center);
+        game.Wait(1);
+        Assert.Equal(HomeSubScreen.Home, GameScene.instance?.m_CurrentSubScreen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfflineSettingKeepsEveryRequestOnTheMachine(bool offline)
+    {
+        using var host = new LoopbackServer();
+        var options = new DriverOptions { Settings = { ["simulate_offline"] = offline, ["use_asset_bundle"] = true } };
+        string[] endpoints =
+        [
+            "api",
+            "assets",
+            "bundles",
+            "country",
+            "social_graph",
+            "publisher_analytics",
+            "publisher_config",
+        ];
+        foreach (string endpoint in endpoints)
+            options.Settings["endpoint_" + endpoint] = host.Url;
+        using var game = GameDriver.Launch(options);
+
+        game.PassSplash();
+        GameUtils.LoadHomeOfferIcon(game.Show(new Picture()), "starter");
+        game.Wait(40);
+
+        string sent = string.Join(' ', host.Requests.Select(request => request.Path).Distinct());
+        Assert.True(offline == (sent == ""), "Sent: " + sent);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -38,21 +38,41 @@ public sealed class RemoteImageTests : IDisposable
     [InlineData(false)]
     public void APictureIsFetchedOnceAndThenComesFromTheCache(bool inheritBorder)
     {
-        host.Otherwise = new Reply(Png(5, 100));
+        host.Otherwise = new Reply(Png(5, 60));
 
         remote.LoadImageFromURL(host.Url + "/a", 6, heard.Add, inheritBorder);
         game.Step();
         remote.LoadImageFromURL(host.Url + "/a", 500, heard.Add, inheritBorder);
 
         Assert.Equal([true, true], heard);
-        Assert.Equal(new Vector2(4, 99), picture.Sprite?.Size);
+        Assert.Equal(new Vector2(4, 59), picture.Sprite?.Size);
         Assert.Equal(inheritBorder, picture.Border is not null);
         Assert.Single(host.Requests);
         Assert.True(IsCached("/a"));
     }
 
+    [Fact]
+    public void APictureLargerThanItsSlotIsShownAtTheSlotsPixelsFromTheHostAndFromTheCache()
+    {
+        host.Otherwise = new Reply(Png(1024, 1024));
+        var slot = picture.Node.Size * Screen.Scale;
+        // Fitted into the slot, less the row and the column that every picture loses.
+        var shown = new Vector2(MathF.Ceiling(MathF.Min(slot.X, slot.Y)) - 1);
+
+        foreach (int minSize in (int[])[6, 5000])
+        {
+            Load("/large", minSize);
+            game.Step();
+            Assert.Equal(shown, picture.Sprite?.Size);
+        }
+
+        Assert.Equal([true, true], heard);
+        Assert.Single(host.Requests);
+    }
+
     [Theory]
     [InlineData("tiny")]
+    [InlineData("huge")]
     [InlineData("nonsense")]
     [InlineData("half a picture")]
     [InlineData("cut")]
@@ -62,6 +82,7 @@ public sealed class RemoteImageTests : IDisposable
         host.Otherwise = fault switch
         {
             "tiny" => new Reply(Png(5, 5)),
+            "huge" => new Reply(Png(4096, 4096)),
             "nonsense" => new Reply("<html>"),
             "half a picture" => new Reply(Png(300, 300)[..200]),
             "cut" => new Reply(Png(50, 50), Delivery: Delivery.Cut),
@@ -136,7 +157,8 @@ public sealed class RemoteImageTests : IDisposable
         Assert.False(IsCached("/a"));
     }
 
-    private void Load(string path) => remote.LoadImageFromURL(host.Url + path, 6, heard.Add, false);
+    private void Load(string path, int minSize = 6) =>
+        remote.LoadImageFromURL(host.Url + path, minSize, heard.Add, false);
 
     private string CacheFile(string path) =>
         Path.Combine(game.DataFolder, "CachedImages", MyUtils.Md5Sum(host.Url + path));

@@ -18,10 +18,7 @@ public sealed class MyInternetManager : SingletonObject<MyInternetManager>
         (m_DeltaTimeCount, m_RetryCount) = (0, Retries);
         HidePopup();
         if (!MyUtils.CheckInternet() && !PopupLoading.IsShowing)
-        {
-            PopupLoading.Show("Loading");
-            ownOverlay = PopupLoading.Showing;
-        }
+            ownOverlay = PopupLoading.ShowOwn("Loading");
         // Online, as nearly always, the check ends at once, and no routine is made for it every half minute.
         if (MyUtils.CheckInternet())
             Finish();
@@ -62,8 +59,7 @@ public sealed class MyInternetManager : SingletonObject<MyInternetManager>
 
     private void Finish()
     {
-        if (PopupLoading.IsShowing && PopupLoading.Showing == ownOverlay)
-            PopupLoading.Hide();
+        PopupLoading.HideOwn(ownOverlay);
         if (MyUtils.CheckInternet())
             HidePopup();
         else

@@ -6,10 +6,19 @@ public sealed class ImageDownloadRequest(string url, Action<bool, string, byte[]
 {
     public void StartDownload() => Download().Forget();
 
+    /// <summary>Downloads, and has <paramref name="read"/> make something of the bytes on another core, so that no frame waits for it.</summary>
+    /// <returns>Null when no bytes came, or they made nothing.</returns>
+    public Task<T?> DownloadAndRead<T>(Func<byte[], T?> read)
+        where T : class =>
+        string.IsNullOrEmpty(url)
+            ? Task.FromResult<T?>(null)
+            : Background.Run(async () =>
+                await Http.Send(new HttpCall(url)) is { IsSuccess: true } reply ? read(reply.Body) : null
+            );
+
     private async Task Download()
     {
-        var reply = string.IsNullOrEmpty(url) ? null : await Http.Send(new HttpCall(url));
-        byte[]? data = reply is { IsSuccess: true } ? reply.Body : null;
+        byte[]? data = await DownloadAndRead(static body => body);
         dataCallback?.Invoke(data is not null, url, data);
     }
 }

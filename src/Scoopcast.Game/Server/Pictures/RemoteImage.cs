@@ -54,23 +54,41 @@ public sealed class RemoteImage : Component
         (m_OriginSprite, originBorder) = (m_Img?.Sprite, m_Img?.Border);
     }
 
-    public void LoadImageFromCache(string url) => OnDownloadFinish(ImageCacheLoader.Read(url));
+    public void LoadImageFromCache(string url)
+    {
+        var (slot, stretched) = Slot();
+        OnDownloadFinish(ImageCacheLoader.ReadData(url) is { } data ? Sprite.Decode(url, data, slot, stretched) : null);
+    }
 
     public void ChooseImageFromCacheOrDownload(string url)
     {
-        if (ImageCacheLoader.Read(url) is { } cached)
-            OnDownloadFinish(cached);
-        else
+        if (ImageCacheLoader.ReadData(url) is not { } cached)
+        {
             DownloadImage();
+            return;
+        }
+        var (slot, stretched) = Slot();
+        // What the slot shows whole is quick to read at once; a larger picture is made smaller on another core.
+        if (Sprite.SizeOf(cached) is { } size && Sprite.ShrinkFor(size, slot, stretched) >= 1)
+            ShowCached(Sprite.Decode(url, cached));
+        else
+            ShowWhenRead(url, Background.Run(() => Sprite.Decode(url, cached, slot, stretched)), ShowCached).Forget();
     }
 
     public void DownloadImage()
     {
-        int minSize = m_MinSize;
-        new ImageDownloadRequest(m_URL, (success, url, data) => Receive(success, url, data, minSize)).StartDownload();
+        var (url, minSize, (slot, stretched)) = (m_URL, m_MinSize, Slot());
+        var storing = new ImageDownloadRequest(url, null).DownloadAndRead(data =>
+            ImageCacheLoader.Store(url, data, minSize, slot, stretched)
+        );
+        ShowWhenRead(url, storing, Receive).Forget();
     }
 
-    public void OnDownloadOk(bool success, string url, byte[]? data) => Receive(success, url, data, m_MinSize);
+    public void OnDownloadOk(bool success, string url, byte[]? data)
+    {
+        var (slot, stretched) = Slot();
+        ShowIfCurrent(url, success ? ImageCacheLoader.Store(url, data, m_MinSize, slot, stretched) : null, Receive);
+    }
 
     public void OnDownloadFinish(Sprite? texture)
     {
@@ -92,14 +110,43 @@ public sealed class RemoteImage : Component
         return area is { Width: > 0, Height: > 0 } ? Sprite.FromImage(texture.Name, image.Subset(area)) : texture;
     }
 
-    private void Receive(bool success, string url, byte[]? data, int minSize)
+    /// <summary>The pixels that the slot shows, and whether the picture is stretched over it.</summary>
+    private (Vector2 Pixels, bool Stretched) Slot()
     {
-        var texture = success ? ImageCacheLoader.Store(url, data, minSize) : null;
-        if (IsDestroyed || url != m_URL)
-            return;
+        var picture = m_Img ?? Node.Get<Picture>();
+        // A slot that has no size yet may come to take the whole view.
+        var size = Node.Size is { X: > 0, Y: > 0 } known ? known : Screen.Size;
+        return (
+            size * Screen.Scale,
+            picture is { KeepAspect: false } || (m_InheritBorder && picture?.Border is not null)
+        );
+    }
+
+    private void ShowCached(Sprite? texture)
+    {
+        if (texture is null)
+            DownloadImage();
+        else
+            OnDownloadFinish(texture);
+    }
+
+    private void Receive(Sprite? texture)
+    {
         if (texture is null)
             callback?.Invoke(false);
         else
             OnDownloadFinish(texture);
+    }
+
+    private async Task ShowWhenRead(string url, Task<Sprite?> reading, Action<Sprite?> show) =>
+        ShowIfCurrent(url, await reading, show);
+
+    /// <summary>Shows what was read unless the request has been replaced meanwhile.</summary>
+    private void ShowIfCurrent(string url, Sprite? texture, Action<Sprite?> show)
+    {
+        if (IsDestroyed || url != m_URL)
+            texture?.Dispose();
+        else
+            show(texture);
     }
 }

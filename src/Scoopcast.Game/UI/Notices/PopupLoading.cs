@@ -40,6 +40,20 @@ public sealed class PopupLoading : SingletonObject<PopupLoading>
         CallFuncDelay.CallFunc(hideDelay, true, Hide);
     }
 
+    /// <summary>Shows the overlay, and gives the showing for <see cref="HideOwn"/>.</summary>
+    public static object ShowOwn(string msg)
+    {
+        Show(msg);
+        return Showing!;
+    }
+
+    /// <summary>Hides the overlay only while it is still the given showing, so that no flow takes down another's.</summary>
+    public static void HideOwn(object? own)
+    {
+        if (own is not null && Showing == own)
+            Hide();
+    }
+
     /// <summary>Hides the overlay if there is one.</summary>
     public static new void Hide() => instance?.HidePopup();
 
