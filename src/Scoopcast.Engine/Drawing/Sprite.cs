@@ -151,6 +151,20 @@ public sealed class Sprite : IDisposable
         return MathF.Min(1, stretched ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
     }
 
+    /// <summary>Whether <see cref="Decode(string, ReadOnlySpan{byte}, Vector2, bool)"/> refuses a picture of that size.</summary>
+    /// <inheritdoc cref="ShrinkFor"/>
+    public static bool IsTooLargeFor(Vector2 size, Vector2 slot, bool stretched)
+    {
+        var shrunk = ShrunkFor(size, slot, stretched);
+        return size.X * size.Y > MathF.Max(MostDecodedPixels, ShrinkHeadroom * shrunk.X * shrunk.Y);
+    }
+
+    private static Vector2 ShrunkFor(Vector2 size, Vector2 slot, bool stretched)
+    {
+        float shrink = ShrinkFor(size, slot, stretched);
+        return Vector2.Max(Vector2.One, new Vector2(MathF.Ceiling(size.X * shrink), MathF.Ceiling(size.Y * shrink)));
+    }
+
     /// <summary>
     /// As <see cref="Decode(string, ReadOnlySpan{byte})"/>, but a picture that has more pixels than a slot shows is made as
     /// small as the slot shows it. It is decoded whole first, so one with more than four times those pixels and more than
@@ -161,15 +175,11 @@ public sealed class Sprite : IDisposable
     {
         if (SizeOf(bytes) is not { } whole)
             return null;
-        float shrink = ShrinkFor(whole, slot, stretched);
-        if (shrink >= 1)
+        if (ShrinkFor(whole, slot, stretched) >= 1)
             return Decode(name, bytes);
-        var size = Vector2.Max(
-            Vector2.One,
-            new Vector2(MathF.Ceiling(whole.X * shrink), MathF.Ceiling(whole.Y * shrink))
-        );
-        if (whole.X * whole.Y > MathF.Max(MostDecodedPixels, ShrinkHeadroom * size.X * size.Y))
+        if (IsTooLargeFor(whole, slot, stretched))
             return null;
+        var size = ShrunkFor(whole, slot, stretched);
         using var source = DecodePixels(bytes, asRgba: true);
         if (source is null)
             return null;

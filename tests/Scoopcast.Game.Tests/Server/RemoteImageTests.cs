@@ -115,6 +115,21 @@ public sealed class RemoteImageTests : IDisposable
     }
 
     [Fact]
+    public void ACachedPictureFarLargerThanItsSlotIsRefusedWithoutFetchingItAgain()
+    {
+        AtomicFile.Write(CacheFile("/a"), Png(4096, 4096));
+        host.Otherwise = new Reply(Png(4096, 4096));
+
+        Load("/a");
+        Load("/a");
+        game.Step();
+
+        Assert.Equal([false, false], heard);
+        Assert.Same(placeholder, picture.Sprite);
+        Assert.Empty(host.Requests);
+    }
+
+    [Fact]
     public void ADamagedCacheFileIsFetchedAgain()
     {
         AtomicFile.Write(CacheFile("/a"), "rubbish");

@@ -68,8 +68,15 @@ public sealed class RemoteImage : Component
             return;
         }
         var (slot, stretched) = Slot();
+        var size = Sprite.SizeOf(cached);
+        // The host sent it so, and would again: the packaged picture stays, as it does for a download that is refused.
+        if (size is { } whole && Sprite.IsTooLargeFor(whole, slot, stretched))
+        {
+            callback?.Invoke(false);
+            return;
+        }
         // What the slot shows whole is quick to read at once; a larger picture is made smaller on another core.
-        if (Sprite.SizeOf(cached) is { } size && Sprite.ShrinkFor(size, slot, stretched) >= 1)
+        if (size is { } fits && Sprite.ShrinkFor(fits, slot, stretched) >= 1)
             ShowCached(Sprite.Decode(url, cached));
         else
             ShowWhenRead(url, Background.Run(() => Sprite.Decode(url, cached, slot, stretched)), ShowCached).Forget();
