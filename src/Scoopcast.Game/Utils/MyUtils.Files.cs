@@ -56,9 +56,20 @@ public static partial class MyUtils
 
     public static void CacheImage(Sprite texture, string url) => SaveTextureToFile(texture, Md5Sum(url));
 
-    /// <summary>Caches a picture as it came, which is no more work than writing it, whatever its size.</summary>
-    public static void CacheImage(byte[] data, string url) =>
-        AtomicFile.Write(PlayerPath(ImageDirectory, Md5Sum(url)), data);
+    /// <summary>Caches the picture that the bytes hold, as PNG.</summary>
+    /// <remarks>Bytes that are PNG already are written as they came, which is no more work than that, whatever their size.</remarks>
+    public static void CacheImage(byte[] data, string url)
+    {
+        if (data.AsSpan().StartsWith(PngSignature))
+            AtomicFile.Write(PlayerPath(ImageDirectory, Md5Sum(url)), data);
+        else if (Sprite.Decode(url, data) is { } picture)
+        {
+            using (picture)
+                CacheImage(picture, url);
+        }
+    }
+
+    private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     public static Sprite? LoadImageCache(string url) =>
         LoadImageCacheData(url) is { } data ? Sprite.Decode(Md5Sum(url), data) : null;

@@ -52,6 +52,21 @@ public sealed class RemoteImageTests : IDisposable
     }
 
     [Fact]
+    public void APictureThatCameInAnotherFormatIsCachedAsPng()
+    {
+        using var bitmap = new SKBitmap(40, 30);
+        bitmap.Erase(SKColors.HotPink);
+        host.Otherwise = new Reply(bitmap.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray());
+
+        Load("/a.jpg");
+        game.Step();
+
+        Assert.Equal([true], heard);
+        using var codec = SKCodec.Create(CacheFile("/a.jpg"));
+        Assert.Equal((SKEncodedImageFormat.Png, 40, 30), (codec.EncodedFormat, codec.Info.Width, codec.Info.Height));
+    }
+
+    [Fact]
     public void APictureLargerThanItsSlotIsShownAtTheSlotsPixelsFromTheHostAndFromTheCache()
     {
         host.Otherwise = new Reply(Png(1024, 1024));
