@@ -217,6 +217,31 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void APetsNameStaysClearOfTheTicketCountAboveItsAdButton()
+    {
+        using var game = GameDriver.Launch();
+        game.StartAtLevel(1, gold: 0);
+        DBHelper.IncreaseSkipAdsToken(DBHelper.GameData, 3, "test");
+        game.OpenDecoration();
+        game.BrowseTo(Pet, "cat");
+        game.Wait(0.5f);
+
+        var cells = game.FindAll<DecoItemSlot>().Where(cell => cell.Node.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(
+            cells,
+            cell =>
+            {
+                var name = Part(cell, "PetName").Subtree().Single(node => node.Get<Label>() is not null).WorldRect;
+                var count = Part(cell, "Tokens");
+                Assert.True(count.ActiveInHierarchy);
+                var drawn = count.Subtree().Where(node => node.Get<Graphic>() is not null);
+                Assert.DoesNotContain(drawn, node => node.WorldRect.Overlaps(name));
+            }
+        );
+    }
+
+    [Fact]
     public void SeveralRewardsAreShownInTurnUnlessClosed()
     {
         using var game = GameDriver.Launch();
@@ -254,6 +279,8 @@ public sealed class DecorationTests
             );
         }
     }
+
+    private static Node Part(DecoItemSlot cell, string name) => cell.Node.Subtree().Single(node => node.Name == name);
 
     private static GameDriver InShop(int gold, DriverOptions? options = null)
     {
