@@ -170,6 +170,10 @@ public sealed class DecorationTests
         game.WaitFor<PopupGetRewardDeco>();
         Assert.Equal(byAd, game.Find<PopupAdoptPet>() is not null);
         game.Click("PopupGetRewardDeco/BtnOk");
+        game.Wait(1);
+        var certificate = game.NodeNamed("Certificate").WorldRect;
+        var accept = game.NodeNamed("BtnAccept").WorldRect;
+        Assert.True(certificate.Contains(accept.Min) && certificate.Contains(accept.Max));
         game.Click("BtnAccept");
 
         Assert.Equal(byAd ? 1200 : 0, DBHelper.GameData.gold);
