@@ -246,6 +246,18 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void APriceIsAskedWithTheGoldCounterClearOfTheRectangleAd()
+    {
+        using var game = InShop(gold: 2500);
+        game.Click(game.BrowseTo(Skin, "Sailor") + "/BtnBuy");
+        game.Wait(1);
+
+        var ad = game.NodeNamed("RectangleAd").WorldRect;
+        var gold = game.NodeNamed("PanelGold");
+        Assert.False(gold.WorldRect.Overlaps(ad));
+    }
+
+    [Fact]
     public void SeveralRewardsAreShownInTurnUnlessClosed()
     {
         using var game = GameDriver.Launch();
