@@ -95,6 +95,26 @@ public class CupMakingTests
     }
 
     [Fact]
+    public void WhileTheSyrupPoursTheStandFillsTheViewWithoutTheList()
+    {
+        var cup = TwoFlavours;
+        using var game = GameDriver.Launch();
+        game.StartToCup(cup);
+        game.ChooseItems(cup.creamIndexs);
+        game.Blend();
+        game.ChooseItems(cup.cupIndex);
+        foreach (int cream in cup.creamIndexs)
+            game.Scoop(cream);
+        game.PressDone();
+        game.ChooseItems(cup.siroIndex);
+        game.Wait(1);
+
+        Assert.False(game.Find<ChoicePanel>()?.IsOpen);
+        var doily = game.FindAll<Picture>().Single(picture => picture.Sprite?.Name == "icecream/kitchen/doily");
+        Assert.InRange(doily.Node.WorldRect.Y, 0, Screen.Height / 5);
+    }
+
+    [Fact]
     public void ThePanelTakesNoInputOnceDoneIsPressed()
     {
         using var game = GameDriver.Launch();
