@@ -97,16 +97,9 @@ public class CupMakingTests
     [Fact]
     public void WhileTheSyrupPoursTheStandFillsTheViewWithoutTheList()
     {
-        var cup = TwoFlavours;
         using var game = GameDriver.Launch();
-        game.StartToCup(cup);
-        game.ChooseItems(cup.creamIndexs);
-        game.Blend();
-        game.ChooseItems(cup.cupIndex);
-        foreach (int cream in cup.creamIndexs)
-            game.Scoop(cream);
-        game.PressDone();
-        game.ChooseItems(cup.siroIndex);
+        game.StartToCup(TwoFlavours);
+        game.MakeCupToItsSyrup(TwoFlavours);
         game.Wait(1);
 
         Assert.False(game.Find<ChoicePanel>()?.IsOpen);
