@@ -170,6 +170,10 @@ public sealed class DecorationTests
         game.WaitFor<PopupGetRewardDeco>();
         Assert.Equal(byAd, game.Find<PopupAdoptPet>() is not null);
         game.Click("PopupGetRewardDeco/BtnOk");
+        game.Wait(1);
+        var certificate = game.NodeNamed("Certificate").WorldRect;
+        var accept = game.NodeNamed("BtnAccept").WorldRect;
+        Assert.True(certificate.Contains(accept.Min) && certificate.Contains(accept.Max));
         game.Click("BtnAccept");
 
         Assert.Equal(byAd ? 1200 : 0, DBHelper.GameData.gold);
@@ -217,6 +221,43 @@ public sealed class DecorationTests
     }
 
     [Fact]
+    public void APetsNameStaysClearOfTheTicketCountAboveItsAdButton()
+    {
+        using var game = GameDriver.Launch();
+        game.StartAtLevel(1, gold: 0);
+        DBHelper.IncreaseSkipAdsToken(DBHelper.GameData, 3, "test");
+        game.OpenDecoration();
+        game.BrowseTo(Pet, "cat");
+        game.Wait(0.5f);
+
+        var cells = game.FindAll<DecoItemSlot>().Where(cell => cell.Node.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(
+            cells,
+            cell =>
+            {
+                var name = Part(cell, "PetName").Subtree().Single(node => node.Get<Label>() is not null).WorldRect;
+                var count = Part(cell, "Tokens");
+                Assert.True(count.ActiveInHierarchy);
+                var drawn = count.Subtree().Where(node => node.Get<Graphic>() is not null);
+                Assert.DoesNotContain(drawn, node => node.WorldRect.Overlaps(name));
+            }
+        );
+    }
+
+    [Fact]
+    public void APriceIsAskedWithTheGoldCounterClearOfTheRectangleAd()
+    {
+        using var game = InShop(gold: 2500);
+        game.Click(game.BrowseTo(Skin, "Sailor") + "/BtnBuy");
+        game.Wait(1);
+
+        var ad = game.NodeNamed("RectangleAd").WorldRect;
+        var gold = game.NodeNamed("PanelGold");
+        Assert.False(gold.WorldRect.Overlaps(ad));
+    }
+
+    [Fact]
     public void SeveralRewardsAreShownInTurnUnlessClosed()
     {
         using var game = GameDriver.Launch();
@@ -254,6 +295,8 @@ public sealed class DecorationTests
             );
         }
     }
+
+    private static Node Part(DecoItemSlot cell, string name) => cell.Node.Subtree().Single(node => node.Name == name);
 
     private static GameDriver InShop(int gold, DriverOptions? options = null)
     {

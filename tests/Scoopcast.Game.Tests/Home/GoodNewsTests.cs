@@ -62,6 +62,27 @@ public class GoodNewsTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    public void EveryKindOfUnlockIsNamedInBodyTextOnItsCard(string language)
+    {
+        using var game = GameDriver.Bare();
+        TextTable.CurrentLanguageCode = language;
+        foreach (var kind in KindNames.Keys)
+        {
+            var slot = game.Show(new ItemUnlockSlot());
+            slot.SetKind(kind);
+            game.Step();
+            var name = slot.Node.Subtree().Select(node => node.Get<Label>()).OfType<Label>().Single();
+            var (card, drawn) = (slot.Node.WorldRect, name.Node.WorldRect);
+            Assert.True(name.FittedFontSize >= 20, $"{name.Text} is {name.FittedFontSize:0.#} high");
+            Assert.True(card.Contains(drawn.Min) && card.Contains(drawn.Max), $"{name.Text} leaves its card");
+            Assert.True(name.TextSize.X <= drawn.Width + 0.5f, $"{name.Text} is wider than its room");
+            slot.Node.Destroy();
+        }
+    }
+
     [Fact]
     public void AnAwardIgnoresOkInItsFirstSecondAndWhileItMakesWayForTheNext()
     {

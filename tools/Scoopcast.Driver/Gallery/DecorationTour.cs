@@ -52,6 +52,9 @@ public static class DecorationTour
         game.ChooseDecoration(DecoItemType.Skin, "Witch");
         game.Wait(0.8f);
         tour.Shot(game, "tokens");
+        game.BrowseTo(DecoItemType.Pet, "cat");
+        game.Wait(0.8f);
+        tour.Shot(game, "pets-tokens");
         game.Click(game.BrowseTo(DecoItemType.Wall, "moon_station") + "/BtnBuy");
         game.Wait(0.8f);
         tour.Shot(game, "confirm-wall");

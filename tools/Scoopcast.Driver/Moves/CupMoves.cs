@@ -33,6 +33,16 @@ public static class CupMoves
 
     public static void MakeCup(this GameDriver game, IceCreamCreationModel cup)
     {
+        game.MakeCupToItsSyrup(cup);
+        game.ChooseItems(cup.leftDecoIndex, cup.middleDecoIndex, cup.rightDecoIndex);
+        game.ChooseItems(cup.toppingIndex);
+        game.PourTopping(cup.toppingState);
+        game.WaitFor<IceCreamDoneScreen>();
+    }
+
+    /// <summary>Blends, scoops and chooses the syrup, which is left pouring.</summary>
+    public static void MakeCupToItsSyrup(this GameDriver game, IceCreamCreationModel cup)
+    {
         game.ChooseItems(cup.creamIndexs);
         game.Blend();
         game.ChooseItems(cup.cupIndex);
@@ -40,10 +50,6 @@ public static class CupMoves
             game.Scoop(cream);
         game.PressDone();
         game.ChooseItems(cup.siroIndex);
-        game.ChooseItems(cup.leftDecoIndex, cup.middleDecoIndex, cup.rightDecoIndex);
-        game.ChooseItems(cup.toppingIndex);
-        game.PourTopping(cup.toppingState);
-        game.WaitFor<IceCreamDoneScreen>();
     }
 
     /// <summary>Holds the button until the blenders begin to pour.</summary>

@@ -6,7 +6,12 @@ public sealed partial class DecoItemSlot
     private const float Height = 232;
     private const float FootY = -76;
 
-    private readonly DecoPreview preview = new(Width - 20, 142);
+    // A pet's name stands between the pet and the ticket count that a rewarded button wears over its top edge, so the
+    // pet sits higher in its window than elsewhere.
+    private const float PetNameY = -2;
+    private const float PetFoot = DecoPreview.PetFoot + 30;
+
+    private readonly DecoPreview preview = new(Width - 20, 142, PetFoot);
     private readonly Box m_SelectedPanel = Theme.Card(Width + 6, Height + 6, Palette.Lemon).Outlined(Palette.Accent, 7);
     private readonly Box m_IsOwned = Theme.Well(Width - 28, 48);
     private readonly Box m_EquippedPanel = Theme.Well(Width - 28, 48, Color.White);
@@ -31,7 +36,7 @@ public sealed partial class DecoItemSlot
                 .Card(Width, Height)
                 .Add(
                     m_SelectedPanel.Named("Selected"),
-                    preview.Docked(Anchor.Top, 0, -10),
+                    preview.Docked(Anchor.Top, 0, -4),
                     m_IsOwned.At(0, FootY).Add(m_OwnedTxt.Snug(150), m_AdoptedTxt.Snug(150)),
                     m_EquippedPanel
                         .At(0, FootY)
@@ -41,7 +46,7 @@ public sealed partial class DecoItemSlot
                                 .Add(Theme.Icon("check", 32), m_EquippedTxt.Snug(116), m_AdoptingTxt.Snug(116))
                         ),
                     m_PetNameArea.Add(
-                        m_PetName.Snug(Width - 28).At(0, -24),
+                        m_PetName.Snug(Width - 28).At(0, PetNameY),
                         certificateButton.At(66, 84).OnClick(OnClickCertificate)
                     ),
                     m_AdsBtn.Named("BtnAd").At(-59, FootY).OnClick(() => Offer(m_OnClickWatchAdsItemSlot)),

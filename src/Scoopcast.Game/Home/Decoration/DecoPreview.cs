@@ -6,6 +6,9 @@ public sealed class DecoPreview : Component
     /// <summary>The contents are laid out for this height, and scaled to the window's.</summary>
     private const float StageHeight = 300;
 
+    /// <summary>How high above the window's foot a pet sits, in the units of that height.</summary>
+    public const float PetFoot = 16;
+
     private readonly Box ground;
     private readonly Picture m_SpriteIcon = new();
     private readonly Picture m_DecoWall = new();
@@ -13,7 +16,7 @@ public sealed class DecoPreview : Component
     private readonly CharacterFigure m_CharacterAnimation = new();
     private readonly Node m_PetContainer = new("Pet");
 
-    public DecoPreview(float width, float height)
+    public DecoPreview(float width, float height, float petFoot = PetFoot)
     {
         float scale = height / StageHeight;
         float stageWidth = width / scale;
@@ -25,7 +28,7 @@ public sealed class DecoPreview : Component
                 m_DecoWall.Sized(stageWidth, stageWidth * Screen.Height / Screen.Width).Docked(Anchor.Top, 0, 50),
                 m_DecoTable.Sized(stageWidth * 1.2f).Docked(Anchor.Top, 0, -70),
                 m_CharacterAnimation.Scaled(0.58f).At(Anchor.Bottom, 0, -26),
-                m_PetContainer.Scaled(1.3f).At(Anchor.Bottom, 0, 16),
+                m_PetContainer.Scaled(1.3f).At(Anchor.Bottom, 0, petFoot),
                 m_SpriteIcon.Sized(276)
             );
         this.Sized(width, height).With(new Mask { CornerRadius = 10 + 14 * scale }).Add(ground, stage);

@@ -2,6 +2,11 @@ namespace Scoopcast.Game;
 
 public sealed partial class PopupAdoptPet
 {
+    private const float CertificateY = -8;
+
+    /// <summary>The button stands on the certificate, below the owner's line.</summary>
+    private const float AcceptY = CertificateY - 340;
+
     private readonly Node m_PetContainer = new("Pet");
     private readonly TextField m_NameField = Theme.Field(null, 400, 72);
     private readonly Label m_DateTxt = Theme.Body(size: 22).Colored(Palette.SoftInk);
@@ -19,24 +24,25 @@ public sealed partial class PopupAdoptPet
             .Add(
                 Theme.Dimmer(),
                 new Picture("home/decoration/certificate")
-                    .At(0, 50)
+                    .Named("Certificate")
+                    .At(0, CertificateY)
                     .PopsIn()
                     .Add(
                         Theme.Ribbon("Deco/adoption_title", 440, Tone.Mint).At(Anchor.Top, 0, -24),
-                        m_PetContainer.Scaled(1.15f).At(0, 62),
-                        Theme.Body("Deco/pet_name_label", 22).Colored(Palette.SoftInk).Sized(400, 30).At(0, -14),
+                        m_PetContainer.Scaled(1.15f).At(0, 117),
+                        Theme.Body("Deco/pet_name_label", 22).Colored(Palette.SoftInk).Sized(400, 30).At(0, 41),
                         m_NameField
                             .Named("NameField")
-                            .At(0, -68)
+                            .At(0, -13)
                             .Add(Theme.Icon("edit", 44).At(Anchor.TopRight, -8, -10)),
-                        Entry(m_DateTxt, m_DateAdoptTxt, -150),
-                        Entry(m_OwnerTxt, m_RealOwnerTxt, -250),
-                        m_StampAnim.At(140, -226)
+                        Entry(m_DateTxt, m_DateAdoptTxt, -95),
+                        Entry(m_OwnerTxt, m_RealOwnerTxt, -195),
+                        m_StampAnim.At(140, -171)
                     ),
                 Theme
                     .Button("Deco/adoption_accept", width: 300)
                     .Named("BtnAccept")
-                    .At(0, -416)
+                    .At(0, AcceptY)
                     .With(new BackButton())
                     .PopsIn(0.15f)
                     .OnClick(OnClickAccept)

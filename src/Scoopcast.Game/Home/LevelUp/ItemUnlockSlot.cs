@@ -3,24 +3,27 @@ namespace Scoopcast.Game;
 /// <summary>A card that shows one item opened by a level, in whichever of four forms the item is drawn, and its kind.</summary>
 public sealed class ItemUnlockSlot : Component
 {
-    public const float Side = 126;
+    public const float Width = 144;
+    public const float Height = 168;
 
-    private const float Room = Side - 40;
-    private const float KindHeight = 28;
+    private const float Room = 96;
+    private const float KindHeight = 52;
 
     private readonly Picture m_SpriteIcon = new Picture().Sized(Room);
     private readonly Rig m_SiroAnim = new Rig(ICSiroSO.BottleRig).Sized(Room);
     private readonly Picture m_Character = new Picture().Sized(Room);
     private readonly Rig m_ConeInAnim = new Rig(ICConeCreamSO.BottleRig).Sized(Room);
-    private readonly Label m_Kind = Theme.Body(size: 19);
-    private readonly Box kindTag = Theme.Pill(Side - 14, KindHeight, Palette.PinkTint).Named("Kind");
+    private readonly Label m_Kind = Theme.Body(size: 22);
+    private readonly Node kindTag = new("Kind");
 
+    /// <summary>The kind is named under the picture in body text, on two lines when it needs them.</summary>
     public ItemUnlockSlot()
     {
-        var pictures = new Node("Pictures").At(0, KindHeight / 2 - 2);
+        var pictures = new Node("Pictures").At(Anchor.Top, 0, -12 - Room / 2);
         pictures.Add(m_SpriteIcon, m_SiroAnim, m_Character, m_ConeInAnim);
-        kindTag.Add(m_Kind.Fill(new Insets(8, 2, 8, 2)));
-        this.Sized(Side).Add(Theme.Card(Side, Side), pictures, kindTag.At(Anchor.Bottom, 0, 8));
+        kindTag.Sized(Width - 16, KindHeight).Add(m_Kind.Fill());
+        this.Sized(Width, Height)
+            .Add(Theme.Card(Width, Height), pictures, kindTag.At(Anchor.Bottom, 0, 6 + KindHeight / 2));
         ResetItem();
     }
 

@@ -3,14 +3,14 @@ namespace Scoopcast.Game;
 public sealed partial class PopupPlayerLevelUp
 {
     private const float PanelHeight = 320;
-    private const float UnlocksHeight = 224;
+    private const float UnlocksHeight = 268;
     private const float UnlocksWidth = 500;
     private const float SlotGap = 14;
 
     private readonly CharacterFigure m_Character = new();
     private readonly Rig m_LevelupAnimtion = new("level_up");
     private readonly Label txtLevelUp = Theme.Body(size: 54);
-    private readonly Box listUnlock = Theme.Well(UnlocksWidth, 204).Named("Unlocks");
+    private readonly Box listUnlock = Theme.Well(UnlocksWidth, 248).Named("Unlocks");
     private readonly Node listUnlockContainer = new Node("Slots").With(new Row(SlotGap));
     private readonly ScrollView unlockScroll;
     private readonly Slab panel = Theme.Panel(560, PanelHeight);
@@ -49,7 +49,7 @@ public sealed partial class PopupPlayerLevelUp
         listUnlock.SetActive(unlocks > 0);
         panel.Node.Height = PanelHeight + (unlocks > 0 ? UnlocksHeight : 0);
         stage.Y = unlocks > 0 ? 40 : -60;
-        float width = MathF.Max(0, unlocks * (ItemUnlockSlot.Side + SlotGap) - SlotGap);
-        unlockScroll.Sized(MathF.Min(width, UnlocksWidth - 20), ItemUnlockSlot.Side + 20);
+        float width = MathF.Max(0, unlocks * (ItemUnlockSlot.Width + SlotGap) - SlotGap);
+        unlockScroll.Sized(MathF.Min(width, UnlocksWidth - 20), ItemUnlockSlot.Height + 20);
     }
 }

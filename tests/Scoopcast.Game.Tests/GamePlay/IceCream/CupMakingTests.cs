@@ -95,6 +95,19 @@ public class CupMakingTests
     }
 
     [Fact]
+    public void WhileTheSyrupPoursTheStandFillsTheViewWithoutTheList()
+    {
+        using var game = GameDriver.Launch();
+        game.StartToCup(TwoFlavours);
+        game.MakeCupToItsSyrup(TwoFlavours);
+        game.Wait(1);
+
+        Assert.False(game.Find<ChoicePanel>()?.IsOpen);
+        var doily = game.FindAll<Picture>().Single(picture => picture.Sprite?.Name == "icecream/kitchen/doily");
+        Assert.InRange(doily.Node.WorldRect.Y, 0, Screen.Height / 5);
+    }
+
+    [Fact]
     public void ThePanelTakesNoInputOnceDoneIsPressed()
     {
         using var game = GameDriver.Launch();

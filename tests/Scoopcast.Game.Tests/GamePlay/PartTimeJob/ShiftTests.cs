@@ -5,6 +5,25 @@ namespace Scoopcast.Game.Tests;
 /// <summary>Whole sessions of the part-time job, by pointer.</summary>
 public class ShiftTests
 {
+    [Fact]
+    public void The_band_under_the_display_cases_holds_the_buttons_during_an_order_and_a_prompt_between_orders()
+    {
+        using var game = Open(out var job, Customers(2));
+        game.Click("PJStartPlayController/Btn_start");
+        game.Wait(1);
+        Assert.Equal((true, false), (game.Sees("OrderPrompt"), game.Sees("BtnCook")));
+        var prompt = game.NodeNamed("OrderPrompt").WorldRect;
+
+        game.AwaitOrder();
+        game.Wait(1.2f);
+        Assert.Equal((false, true), (game.Sees("OrderPrompt"), game.Sees("BtnCook")));
+        Assert.True(prompt.Overlaps(game.NodeNamed("BtnCook").WorldRect));
+
+        game.ServeCustomer();
+        game.Wait(1);
+        Assert.Equal((true, false), (game.Sees("OrderPrompt"), game.Sees("BtnCook")));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

@@ -8,6 +8,9 @@ public abstract partial class BaseMakeIceCreamController
     private const float m_CupPos = -40;
     private const float m_CreamPos = 70;
     private const float m_SiroPos = -100;
+
+    // While the syrup pours the list is away, and the table goes down with it, so that the stand fills the view.
+    private const float m_SiroPourPos = -300;
     private const float m_DecoPos = -50;
     private const float m_ToppingPos = -80;
     private const float m_PourToppingPos = -190;

@@ -99,6 +99,7 @@ public abstract partial class BaseMakeIceCreamController
     private IEnumerator<Wait> PourSyrup()
     {
         Panel.Hide();
+        Table.SlideTo(m_SiroPourPos);
         m_DemoSiroAndTopping.Hidden();
         var siro = Items.GetSiro(siroIndex);
         namecodeMaterial = Codes(siro);

@@ -16,6 +16,8 @@ public sealed partial class PJGameController
     private readonly Picture btnSuggestAd = Theme.Icon("ad", 52);
     private readonly FadeGroup btnCookEffect = new() { Grey = true };
     private readonly Node rewardHolder = new("Served");
+    private readonly Box orderPrompt = Theme.Pill(540, 60).Named("OrderPrompt");
+    private readonly FadeGroup orderPromptFade = new();
     private readonly Label titleSelectCookingMethod = Theme.Title("PartTimeJob/select_cooking_method", 30);
     private readonly Label titleSelectOneCookingMethod = Theme.Title("PartTimeJob/select_one_cooking_method", 30);
     private readonly Node goldFlyPos = new("GoldFly");
@@ -52,6 +54,11 @@ public sealed partial class PJGameController
                 new Picture(PJAssets.Art + "room").Docked(Anchor.Top),
                 customerController,
                 new Picture(PJAssets.Art + "counter").Docked(Anchor.Bottom),
+                orderPrompt
+                    .At(Anchor.Bottom, 0, ButtonsY)
+                    .With(orderPromptFade)
+                    .Add(Theme.Body("PartTimeJob/how_to_order", 24).Fill(new Insets(24, 4, 24, 4)))
+                    .Hidden(),
                 rewardHolder.At(Anchor.TopLeft, 112, -46).Add(Theme.Counter("customer", txtServedCustomer, 156, 52)),
                 QuitButton(TryStopGame).With(new BackButton()),
                 cookingMethodController

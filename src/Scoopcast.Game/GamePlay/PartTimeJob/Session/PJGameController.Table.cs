@@ -7,6 +7,7 @@ public sealed partial class PJGameController
     private const int LabelVariants = 3;
     private const int MostLabelDraws = 5;
     private const float RewardBarDrop = 200;
+    private const float PromptFadeSeconds = 0.3f;
 
     private bool isHidingSessionUI = true;
     private Vector2 _rewardEndPos;
@@ -52,6 +53,8 @@ public sealed partial class PJGameController
             Snap(button, 0);
         btnSuggestAd.SetActive(false);
         trayController.HideTray();
+        orderPromptFade.KillTweens();
+        orderPrompt.Hidden();
 
         int methods = GameResourceManager.getInstance().PartTimeCookingMethodDatabase.Count;
         titleSelectCookingMethod.SetActive(methods > 1);
@@ -84,6 +87,7 @@ public sealed partial class PJGameController
         if (isHidingSessionUI)
             return;
 
+        ShowOrderPrompt(false);
         trayController.PlayShowTrayAnimation();
         bool isNewToTrays = GamePlayerPrefs.GetInt(HandTutorialKey) == 0;
         trayController.ShowTut(isNewToTrays);
@@ -121,5 +125,15 @@ public sealed partial class PJGameController
         foreach (var button in TableButtons)
             PutAway(button, 0.2f);
         btnSuggestAd.SetActive(false);
+        ShowOrderPrompt(true);
+    }
+
+    /// <summary>While the buttons are away, their band says what to look at next.</summary>
+    private void ShowOrderPrompt(bool shown)
+    {
+        orderPromptFade.KillTweens();
+        if (shown)
+            orderPrompt.SetActive(true);
+        orderPromptFade.TweenAlpha(shown ? 1 : 0, PromptFadeSeconds).OnComplete(() => orderPrompt.SetActive(shown));
     }
 }

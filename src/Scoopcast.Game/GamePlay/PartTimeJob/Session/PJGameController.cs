@@ -113,6 +113,7 @@ public sealed partial class PJGameController : Component
     private IEnumerator<Wait> GameLoop()
     {
         rewardHolder.TweenLocalPosition(_rewardEndPos, 1).Eased(Ease.OutBack);
+        ShowOrderPrompt(true);
         foreach (string word in (string[])[PJText.Common("ready"), PJText.Common("set"), PJText.Of("go")])
         {
             yield return Wait.For(ShowTextWithFadeAndMove(word, CountdownBeat));
@@ -177,6 +178,7 @@ public sealed partial class PJGameController : Component
         customerController.HideOrder();
         HidePanels();
         startPlayController.Hide();
+        ShowOrderPrompt(false);
         StopAllRoutines();
         StartRoutine(ShowResult());
         OnGameOver();
