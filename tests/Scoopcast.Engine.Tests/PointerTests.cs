@@ -162,8 +162,8 @@ public sealed class PointerTests : IDisposable
         var field = game.Show(new TextField(new Label(), new Label(), 0) { MaxLength = 6 }.Sized(300, 60));
         game.Type("lost");
         game.Click(field);
-        game.Type("<b>\n🍦yes");
-        Assert.Equal(["<b>🍦ye"], game.Texts);
+        game.Type("<b>\n🍦n\u0303yes");
+        Assert.Equal(["<b>n\u0303ye"], game.Texts);
 
         foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace, Key.Home, Key.Delete, Key.Back })
             game.PressKey(key);

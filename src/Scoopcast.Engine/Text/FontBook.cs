@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using SkiaSharp;
 
@@ -13,7 +14,8 @@ internal sealed class FontBook : IDisposable
         ? SKTypeface.FromFile(packaged)
         : SKTypeface.FromFamilyName(Family, SKFontStyle.Bold);
 
-    private readonly Dictionary<int, SKTypeface> faces = [];
+    // Per character: the typeface that draws it, or null where none does.
+    private readonly Dictionary<int, SKTypeface?> faces = [];
 
     // Even its bold is thin beside five-unit outlines.
     private readonly SKFont font = new()
@@ -63,18 +65,39 @@ internal sealed class FontBook : IDisposable
         return width;
     }
 
+    /// <summary>The characters of <paramref name="text"/> that some typeface draws; the others would show as boxes.</summary>
+    public string Drawable(string text)
+    {
+        var drawn = new StringBuilder(text.Length);
+        for (var rest = text.AsSpan(); !rest.IsEmpty; )
+        {
+            var status = Rune.DecodeFromUtf16(rest, out var rune, out int length);
+            if (status == OperationStatus.Done && Drawer(rune) is not null)
+                drawn.Append(rest[..length]);
+            rest = rest[length..];
+        }
+        return drawn.ToString();
+    }
+
     public void Dispose()
     {
         font.Dispose();
         Blobs.Dispose();
     }
 
-    private SKTypeface FaceFor(Rune rune)
+    private SKTypeface FaceFor(Rune rune) => Drawer(rune) ?? main;
+
+    private SKTypeface? Drawer(Rune rune)
     {
         if (faces.TryGetValue(rune.Value, out var known))
             return known;
-        return faces[rune.Value] = Font(main, 12).ContainsGlyph(rune.Value)
-            ? main
-            : SKFontManager.Default.MatchCharacter(Family, SKFontStyle.Bold, null, rune.Value) ?? main;
+        return faces[rune.Value] =
+            Draws(main, rune) ? main
+            : SKFontManager.Default.MatchCharacter(Family, SKFontStyle.Bold, null, rune.Value) is { } other
+            && Draws(other, rune)
+                ? other
+            : null;
     }
+
+    private bool Draws(SKTypeface face, Rune rune) => Font(face, 12).ContainsGlyph(rune.Value);
 }

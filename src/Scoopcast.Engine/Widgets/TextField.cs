@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Scoopcast.Engine;
 
-/// <summary>One line that the player types into. What is typed is shown as it is, never as markup.</summary>
+/// <summary>
+/// One line that the player types into. What is typed is shown as it is, never as markup, and a character that no
+/// typeface draws is left out, typed or pasted alike.
+/// </summary>
 public sealed class TextField : Control, IClickHandler, ITextReceiver
 {
     private const float BlinkSeconds = 0.5f;
@@ -40,7 +43,7 @@ public sealed class TextField : Control, IClickHandler, ITextReceiver
     /// <summary>In characters as the player sees them.</summary>
     public int MaxLength { get; set; } = 200;
 
-    /// <summary>Which characters can be typed; all but control characters unless set.</summary>
+    /// <summary>Which of the characters that a typeface draws can be typed; all but control characters unless set.</summary>
     public Func<char, bool>? Accepts { get; set; }
 
     public bool IsFocused => Input.Focus == this;
@@ -66,7 +69,9 @@ public sealed class TextField : Control, IClickHandler, ITextReceiver
     void ITextReceiver.OnText(string typed)
     {
         var allowed = new StringInfo(
-            string.Concat(typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false))
+            FontBook.Current.Drawable(
+                string.Concat(typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false))
+            )
         );
         int count = Math.Min(allowed.LengthInTextElements, MaxLength - new StringInfo(text).LengthInTextElements);
         if (count <= 0)

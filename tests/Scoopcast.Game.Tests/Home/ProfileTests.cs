@@ -6,6 +6,7 @@ public class ProfileTests
     [InlineData("Sixteen letters!", "Sixteen letters!", false)]
     [InlineData("Seventeen letters", "Player", true)]
     [InlineData("", "Player", false)]
+    [InlineData("🍦João🍦", "João", false)]
     public void ANameOfUpToSixteenLettersIsSaved(string typed, string saved, bool isRefused)
     {
         using var game = InProfile();
