@@ -190,10 +190,10 @@ public sealed class DecorationTests
         game.Click("BtnOk");
         string day = WallClock.Now.ToString("d", game.Device.Culture);
 
-        Name(longest + "!");
+        Name(game, longest + "!");
         Assert.Contains("Pet name is too long", game.Texts);
         Assert.Empty(Saved.pet_rename);
-        Name(longest);
+        Name(game, longest);
         Assert.Null(game.Find<PopupAdoptPet>());
         Assert.Contains(longest, game.Texts);
 
@@ -205,19 +205,26 @@ public sealed class DecorationTests
         game.Wait(0.5f);
         Assert.Equal(longest, game.WaitFor<TextField>().Text);
         Assert.Contains(day, game.Texts);
-        Name("");
+        Name(game, "");
         Assert.Empty(Saved.pet_rename);
         Assert.Contains("Mochi", game.Texts);
+    }
 
-        void Name(string name)
-        {
-            game.Click("NameField");
-            game.PressKey(Key.End);
-            while (game.WaitFor<TextField>().Text != "")
-                game.PressKey(Key.Backspace);
-            game.Type(name);
-            game.Click("BtnAccept");
-        }
+    [Theory]
+    [InlineData("   ", null)]
+    [InlineData("\u200B\u200C\uFEFF", null)]
+    [InlineData("  Açaí\u200B ", "Açaí")]
+    public void APetsNameIsKeptWithoutWhatShowsNothingAtItsEnds(string typed, string? saved)
+    {
+        using var game = InShop(gold: 1200);
+        game.BuyDecoration(Pet, "cat");
+        game.Click("BtnOk");
+
+        Name(game, typed);
+
+        Assert.Null(game.Find<PopupAdoptPet>());
+        Assert.Equal(saved, Saved.pet_rename.GetValueOrDefault("cat"));
+        Assert.Contains(saved ?? "Mochi", game.Texts);
     }
 
     [Fact]
@@ -294,6 +301,16 @@ public sealed class DecorationTests
                 item => Assert.DoesNotContain("_name_", DecoNames.Of(type, item.namecode))
             );
         }
+    }
+
+    private static void Name(GameDriver game, string name)
+    {
+        game.Click("NameField");
+        game.PressKey(Key.End);
+        while (game.WaitFor<TextField>().Text != "")
+            game.PressKey(Key.Backspace);
+        game.Type(name);
+        game.Click("BtnAccept");
     }
 
     private static Node Part(DecoItemSlot cell, string name) => cell.Node.Subtree().Single(node => node.Name == name);

@@ -6,6 +6,9 @@ public class ProfileTests
     [InlineData("Sixteen letters!", "Sixteen letters!", false)]
     [InlineData("Seventeen letters", "Player", true)]
     [InlineData("", "Player", false)]
+    [InlineData("   ", "Player", false)]
+    [InlineData("\u200B\u200D\uFEFF", "Player", false)]
+    [InlineData(" \u200BSixteen letters! \u2060", "Sixteen letters!", false)]
     [InlineData("🍦João🍦", "João", false)]
     public void ANameOfUpToSixteenLettersIsSaved(string typed, string saved, bool isRefused)
     {

@@ -37,7 +37,7 @@ public sealed class PopupRename : SingletonPopup<PopupRename>
 
     public void ClickRename()
     {
-        string name = txtName.Text;
+        string name = TypedName.Trim(txtName.Text);
         if (name.Length > LongestName)
         {
             string refusal = LanguageUtils.GetLocalizeString(

@@ -43,7 +43,7 @@ public sealed partial class PopupAdoptPet : SingletonPopup<PopupAdoptPet>
 
     public void OnClickAccept()
     {
-        string name = m_NameField.Text;
+        string name = TypedName.Trim(m_NameField.Text);
         if (name != startingName)
         {
             if (name.Length > LongestName)
