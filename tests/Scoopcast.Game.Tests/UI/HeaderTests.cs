@@ -2,6 +2,8 @@ namespace Scoopcast.Game.Tests;
 
 public sealed class HeaderTests : IDisposable
 {
+    private static readonly Vector2 Pulsed = Vector2.One * 1.1f;
+
     private readonly GameDriver game = Saves.NewPlayer();
 
     public HeaderTests()
@@ -40,7 +42,22 @@ public sealed class HeaderTests : IDisposable
         game.Wait(0.1f);
         Assert.Equal("460", Shown);
         game.Wait(0.5f);
-        Assert.Equal(("700", Vector2.One), (Shown, UIHeader.getInstance().m_LbGold.Node.Scale));
+        Assert.Equal(("700", Pulsed), (Shown, UIHeader.getInstance().m_LbGold.Node.Scale));
+    }
+
+    [Fact]
+    public void TheLastPulseHoldsUntilTheNextCountBegins()
+    {
+        var counter = UIHeader.getInstance().m_LbGold.Node;
+        SetGold(500);
+        game.Wait(2);
+        Assert.Equal(("500", Pulsed), (Shown, counter.Scale));
+
+        SetGold(1000);
+        game.Step();
+        Assert.Equal(("500", Vector2.One), (Shown, counter.Scale));
+        game.Wait(0.05f);
+        Assert.Equal(("600", Pulsed), (Shown, counter.Scale));
     }
 
     [Theory]

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Scoopcast.Game;
 
-/// <summary>Counts the label on its node to a new number in a few steps, with a pulse on each.</summary>
+/// <summary>
+/// Counts the label on its node to a new number in a few steps, with a pulse on each. The last pulse holds until the
+/// next count begins.
+/// </summary>
 public sealed class CountingLabel : Component
 {
     private const float ShortestCount = 0.1f;
@@ -71,6 +74,7 @@ public sealed class CountingLabel : Component
         double step = (targetValue - countValue) / MathF.Round(totalCountTime / stepTime, 3);
         for (bool ended = false; !ended; )
         {
+            Node.Scale = originScale;
             yield return Wait.Seconds(stepTime / 2);
             if (step != 0)
                 Node.Scale = originScale * Pulse;
@@ -84,7 +88,6 @@ public sealed class CountingLabel : Component
             lbCount?.Text = AbbrevationUtils.AbbreviateNumber((float)Math.Round(countValue));
 
             yield return Wait.Seconds(stepTime / 2);
-            Node.Scale = originScale;
         }
         onCountFinish?.Invoke();
     }
