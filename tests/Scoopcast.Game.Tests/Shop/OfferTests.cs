@@ -65,6 +65,21 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void ALimitedOfferForAnAdReadsFreeWhileTheShopCountsTheTokensHeld()
+    {
+        using var game = GameDriver.Launch();
+        game.StartAsShopper();
+        Player.data.skip_ads_token = 3;
+        LimitedOfferUtils.RecordTrigger(Player, LimitedOfferUtils.TriggerType.LevelUpAccount, 3);
+
+        game.OpenShop();
+        Assert.Equal("3/1", game.ShownPrice("Gumball"));
+        game.CloseShop();
+        game.OpenLimitedOffers();
+        Assert.Equal("Free", game.ShownPrice("LimitedOfferItem_RisingStar"));
+    }
+
+    [Fact]
     public void OneOfferOpensByItselfAfterAGameButNotForANewcomer()
     {
         using var game = GameDriver.Launch();

@@ -12,7 +12,7 @@ public sealed class ShoppingTests
 
         game.Buy("Gold1");
         Assert.Equal((2740, 5), Balances());
-        Assert.Equal("Free (2)", Price(game, "Gold1"));
+        Assert.Equal("Free (2)", game.ShownPrice("Gold1"));
         game.Buy("Gold1");
         Assert.Equal((2980, 5), Balances());
         game.Buy("Ruby2");
@@ -22,11 +22,11 @@ public sealed class ShoppingTests
         Assert.Equal("15", Text(game, "Balance_ruby"));
 
         Assert.Equal([(RewardType.skip_ads_token, 3)], game.Buy("SkipAds1").Select(shown => (shown.type, shown.count)));
-        Assert.Equal("3/1 (1)", Price(game, "Gold1"));
+        Assert.Equal("3/1 (1)", game.ShownPrice("Gold1"));
         game.PressPrice("Gold1");
         game.CollectReveal();
         Assert.Equal(2, QLAdUtils.GetSkipAdsToken());
-        Assert.Equal("10", Price(game, "Gold1"));
+        Assert.Equal("10", game.ShownPrice("Gold1"));
 
         game.Restart(crash: true);
         game.StartToHome();
@@ -67,14 +67,14 @@ public sealed class ShoppingTests
         }
         var shown = game.CollectReveal();
         Assert.Equal(Balances(), (shown[0].count, 200 + shown[1].count));
-        Assert.Equal(("50", "Free in 4h0m"), (Price(game, "Chest2"), Text(game, "Chest2/Cooldown")));
+        Assert.Equal(("50", "Free in 4h0m"), (game.ShownPrice("Chest2"), Text(game, "Chest2/Cooldown")));
 
         var gold = Enumerable.Range(0, 4).Select(_ => game.Buy("Chest2")[0].count).ToList();
         Assert.Equal([false, false, false, true], gold.Select(amount => amount >= 1200));
 
         game.Clock.Advance(TimeSpan.FromHours(4));
         game.UntilPastAds(() => !game.Sees("Chest2/Cooldown"));
-        Assert.Equal("7/1", Price(game, "Chest2"));
+        Assert.Equal("7/1", game.ShownPrice("Chest2"));
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class ShoppingTests
         game.CloseShop();
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.OpenShop();
-        Assert.All(["DailyGift", "LuckyCookie", "Ruby1"], code => Assert.Equal("Free", Price(game, code)));
+        Assert.All(["DailyGift", "LuckyCookie", "Ruby1"], code => Assert.Equal("Free", game.ShownPrice(code)));
         Assert.False(game.Sees("SoldOut"));
     }
 
@@ -110,7 +110,7 @@ public sealed class ShoppingTests
         game.CloseShop();
         game.OpenShop();
 
-        Assert.Equal("1500", Price(game, "DailyPralines"));
+        Assert.Equal("1500", game.ShownPrice("DailyPralines"));
         Assert.Contains(game.NodeNamed("DailyPralines").GetAllInChildren<Label>(), label => label.Text == "30% off");
         game.Buy("DailyPralines");
         Assert.Equal(450, Player.gold);
@@ -159,10 +159,10 @@ public sealed class ShoppingTests
 
         Player.data.skip_ads_token = 2;
         game.Buy("LuckyCookie");
-        Assert.Equal("2/1", Price(game, "Gumball"));
+        Assert.Equal("2/1", game.ShownPrice("Gumball"));
         QLAdUtils.SetRemoveAds_RewardedVideo(true);
         game.Buy("Gumball");
-        Assert.Equal("∞/1", Price(game, "Gumball"));
+        Assert.Equal("∞/1", game.ShownPrice("Gumball"));
     }
 
     [Fact]
@@ -231,7 +231,4 @@ public sealed class ShoppingTests
     private static DBShopItem Row(string code) => DBHelper.GetListShopItems().Single(item => item.name_code == code);
 
     private static string? Text(GameDriver game, string label) => game.NodeNamed(label).Get<Label>()?.Text;
-
-    private static string? Price(GameDriver game, string code) =>
-        game.NodeNamed($"{code}/BtnBuy").Get<CandyButton>()?.Caption.Text;
 }

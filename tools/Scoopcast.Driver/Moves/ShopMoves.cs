@@ -24,6 +24,10 @@ public static class ShopMoves
     /// <summary>Presses the price of the item with this code, or of "RemoveAdsOffer".</summary>
     public static void PressPrice(this GameDriver game, string code) => game.Click($"{code}/BtnBuy");
 
+    /// <summary>What the price of the item with this code says.</summary>
+    public static string? ShownPrice(this GameDriver game, string code) =>
+        game.NodeNamed($"{code}/BtnBuy").Get<CandyButton>()?.Caption.Text;
+
     /// <summary>Buys an item with whatever it costs now, confirming or watching as needed, and collects it.</summary>
     public static List<ItemRewardData> Buy(this GameDriver game, string code)
     {

@@ -62,7 +62,7 @@ public sealed class LimitedOfferItem : Component, IShopItem
 
     public void UpdateTime() => txtTime.Text = _shopItem?.TimeLeftText ?? "";
 
-    public void UpdateStatus() => price.Show(_saleStatus);
+    public void UpdateStatus() => price.Show(_saleStatus, showsTokens: false);
 
     public void ClickBuy() => m_OnClickBuy?.Invoke(this);
 

@@ -26,10 +26,11 @@ public sealed class PriceButton : Component
     }
 
     /// <summary>Shows what an offer costs: an ad, rubies or gold.</summary>
-    public void Show(ShopSaleStatus? status)
+    /// <param name="showsTokens">Whether an ad shows the skip-ads token that will pay in its place.</param>
+    public void Show(ShopSaleStatus? status, bool showsTokens = true)
     {
         if (status?.price_unit == nameof(ShopPriceUnit.ad))
-            ShowAd();
+            ShowAd(showsTokens: showsTokens);
         else if (status is not null)
             ShowPrice(status.price_unit, status.price);
     }
@@ -38,10 +39,11 @@ public sealed class PriceButton : Component
 
     /// <summary>Shows a video, or the skip-ads token that will pay in its place.</summary>
     /// <param name="left">How many more can be had this way today, where that is counted.</param>
-    public void ShowAd(int? left = null)
+    /// <param name="showsTokens">Without, a video reads free even while tokens are held.</param>
+    public void ShowAd(int? left = null, bool showsTokens = true)
     {
         string count = left is null ? "" : $" ({left})";
-        if (!QLAdUtils.CheckCanUseSkipAdsToken())
+        if (!showsTokens || !QLAdUtils.CheckCanUseSkipAdsToken())
             Show("icon_watch", FreeText + count, Tone.Sky);
         else if (QLAdUtils.CheckRemoveAds_RewardedVideo())
             Show("icon_skip_ads_token", $"{Constants.INFINITY_SYNTAX}/1{count}", Tone.Lilac);
