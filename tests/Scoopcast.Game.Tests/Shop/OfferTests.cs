@@ -80,6 +80,33 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void ALimitedOfferForRubiesShowsItsCardInTheConfirmation()
+    {
+        using var game = GameDriver.Launch();
+        game.StartAsShopper(gold: 2200);
+        game.OpenShop();
+        game.Buy("Ruby2");
+        game.CloseShop();
+        game.OpenLimitedOffers();
+        var card = game.FindAll<LimitedOfferItem>().Single(offer => offer.GetNameCode() == "PiggyBank");
+
+        game.PressPrice(card.Node.Name);
+        var confirmation = game.WaitFor<PopupConfirmRuby>().Node;
+        game.Step();
+        var shown = Assert.Single(confirmation.FindNamed("Item")!.Children);
+        var texts = shown.GetAllInChildren<Label>().Select(label => label.PlainText);
+        Assert.Equal(["200%", "Piggy bank", "2600", "2", "Time left: 11h59m"], texts);
+        Assert.Equal(card.Face.GetInChildren<Picture>()?.Sprite, shown.GetInChildren<Picture>()?.Sprite);
+        var (frame, face) = (shown.Parent!.Parent!.WorldRect, shown.WorldRect);
+        Assert.True(frame.Contains(face.Min) && frame.Contains(face.Max));
+        Assert.Equal(frame.Center, face.Center, (a, b) => Vector2.Distance(a, b) < 0.5f);
+
+        game.Click("BtnRuby");
+        game.CollectReveal();
+        Assert.Equal((2600, 10), (Player.gold, Player.ruby));
+    }
+
+    [Fact]
     public void OneOfferOpensByItselfAfterAGameButNotForANewcomer()
     {
         using var game = GameDriver.Launch();

@@ -50,7 +50,7 @@ public static class PassTour
         ShotAfter(game, tour, "home");
         game.OpenLimitedOffers();
         ShotAfter(game, tour, "limited-list");
-        game.CloseOffer();
+        ConfirmPiggyBank("limited-ruby");
 
         player.data.game_start_count = 10;
         scene.ResetToMain();
@@ -61,6 +61,16 @@ public static class PassTour
         game.Clock.Advance(TimeSpan.FromDays(2));
         SpeakPortuguese(game);
         ShowOffers("MovieNight", "SnowDay");
+        game.OpenLimitedOffers();
+        ConfirmPiggyBank("portuguese-limited-ruby");
+
+        void ConfirmPiggyBank(string subject)
+        {
+            game.PressPrice("LimitedOfferItem_PiggyBank");
+            ShotAfter(game, tour, subject);
+            game.Click($"{nameof(PopupConfirmRuby)}/BtnClose");
+            game.CloseOffer();
+        }
 
         void ShowOffers(params string[] codes)
         {

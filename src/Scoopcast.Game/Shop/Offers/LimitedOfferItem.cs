@@ -19,14 +19,23 @@ public sealed class LimitedOfferItem : Component, IShopItem
         price = new PriceButton(200, 66, ClickBuy);
         this.Sized(Width, Height)
             .Add(
-                bg.Fill(),
-                new Picture("shop/fittings/burst").Rotated(12).At(Anchor.TopLeft, 46, -46).Add(txtMultiple.Snug(62)),
-                txtName.Snug(270).At(118, 90),
-                gachaBoxItem.Scaled(0.72f).At(118, 20),
-                price.At(118, -66),
-                txtTime.Snug(216).At(-140, -92)
+                Face.Fill()
+                    .Add(
+                        bg.Fill(),
+                        new Picture("shop/fittings/burst")
+                            .Rotated(12)
+                            .At(Anchor.TopLeft, 46, -46)
+                            .Add(txtMultiple.Snug(62)),
+                        txtName.Snug(270).At(118, 90),
+                        gachaBoxItem.Scaled(0.72f).At(118, 20),
+                        txtTime.Snug(216).At(-140, -92)
+                    ),
+                price.At(118, -66)
             );
     }
+
+    /// <summary>The card without its price: what a ruby confirmation shows of the offer.</summary>
+    public Node Face { get; } = new("Face");
 
     public DBShopItem? _shopItem { get; private set; }
     public Action<LimitedOfferItem>? m_OnClickBuy { get; set; }

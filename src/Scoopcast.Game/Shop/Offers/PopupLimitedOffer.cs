@@ -67,7 +67,9 @@ public sealed partial class PopupLimitedOffer : OfferPopup<PopupLimitedOffer>
         FitCards(Math.Min(offers.Count, CardsInView));
     }
 
-    public void ClickBuy(DBShopItem offer) => m_ShopHelper.ClickBuy(offer, isOffer: true);
+    /// <param name="card">What a ruby confirmation shows of the offer.</param>
+    public void ClickBuy(DBShopItem offer, IElement? card = null) =>
+        m_ShopHelper.ClickBuy(offer, isOffer: true, buyItem: card);
 
     public override void RemovePopup()
     {
@@ -80,6 +82,6 @@ public sealed partial class PopupLimitedOffer : OfferPopup<PopupLimitedOffer>
     private void Buy(LimitedOfferItem card)
     {
         if (card._shopItem is { } offer)
-            ClickBuy(offer);
+            ClickBuy(offer, card.Face);
     }
 }

@@ -6,7 +6,11 @@ namespace Scoopcast.Game;
 public abstract class RubyConfirmation<T> : SingletonPopup<T>
     where T : RubyConfirmation<T>
 {
-    private const float ItemRoom = 200;
+    // An item stands this far up, clear of its quantity.
+    private const float ItemLift = 16;
+
+    // A square item fills the height of this room, and a wide one, such as an offer's card, its width.
+    private static readonly Vector2 ItemRoom = new(416, 200);
 
     private readonly Box bg = Theme.Card(440, 270);
     private readonly Node objectHolder = new("Item");
@@ -17,7 +21,7 @@ public abstract class RubyConfirmation<T> : SingletonPopup<T>
     {
         this.Dialog("ConfirmRubyItem/title", 540, 540, Close, PopupOrder.TransparentInfo3)
             .Add(
-                bg.At(0, 60).Add(objectHolder.At(0, 16), txtQuantity.Sized(400, 50).At(0, -102)),
+                bg.At(0, 60).Add(objectHolder.At(0, ItemLift), txtQuantity.Sized(400, 50).At(0, -102)),
                 txtMsg.Sized(440, 250).At(0, 60),
                 Buttons.With(new Row(16)).At(Anchor.Bottom, 0, 104).Add(RubyButton)
             );
@@ -49,9 +53,11 @@ public abstract class RubyConfirmation<T> : SingletonPopup<T>
             return;
         }
         var size = item.Node.Size;
-        float side = MathF.Max(size.X, size.Y);
+        float scale = MathF.Min(ItemRoom.X / size.X, ItemRoom.Y / size.Y);
+        // A wide item such as a card fills the middle when it has no quantity to clear.
+        objectHolder.At(0, size.X > size.Y && data.quantity <= 0 ? 0 : ItemLift);
         objectHolder.Add(
-            Likeness.Of(item).Docked(Anchor.Center).Sized(size.X, size.Y).Scaled(side > 0 ? ItemRoom / side : 1)
+            Likeness.Of(item).Docked(Anchor.Center).Sized(size.X, size.Y).Scaled(float.IsFinite(scale) ? scale : 1)
         );
     }
 }
