@@ -94,6 +94,10 @@ public sealed class ContainerTests
         for (int i = 0; i < 150; i++)
             limited.Enqueue(i);
         Assert.Equal(Enumerable.Range(49, 101), limited);
+
+        FQueue<int> restored = new FLimitQueue<int>(100);
+        restored.EnqueueAll(Enumerable.Range(0, 10_000));
+        Assert.Equal(Enumerable.Range(9_899, 101), restored);
     }
 
     [Fact]

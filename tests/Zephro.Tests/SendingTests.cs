@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zephro.Tests;
 
 public sealed class SendingTests : IDisposable
@@ -88,6 +90,28 @@ public sealed class SendingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10_000)]
+    [InlineData(100_000)]
+    public void ARestoredQueueKeepsItsNewestMessagesAndSendsThemInOneSmallBatch(int saved)
+    {
+        const int Kept = 101;
+        using var game = Sdk.Start(publisher.Options);
+        string[] names = [.. Enumerable.Range(0, saved).Select(number => $"{number}")];
+        string queue = JsonSerializer.Serialize(
+            [.. names.Select(name => new FEventLog(name, null))],
+            SavedQueueJson.Default.PlainLogArray
+        );
+        game.Restart(whileClosed: () => SaveQueue(game, queue));
+        int sent = publisher.Batches.Count;
+
+        game.Settle().FlushPublisher();
+        Assert.Equal(names[^Kept..], publisher.Batches[sent].Names());
+        // Some 1.3 KB a message, where the whole saved queue would be megabytes.
+        Assert.InRange(publisher.Server.RequestsTo(BatchWrapper.RequestPath)[sent].Body.Length, 1, 256 * 1024);
+        Assert.Equal(names[^Kept..], publisher.Batches.Skip(sent).SelectMany(batch => batch).Names());
+    }
+
+    [Theory]
     [InlineData("""{"successCount":0,"failCount":1,"errors":[{"data":"a","exception":"too sweet"}]}""", 200, 1)]
     [InlineData("<html>", 200, 1)]
     [InlineData("", 200, 2)]
@@ -122,6 +146,14 @@ public sealed class SendingTests : IDisposable
             publisher.BatchesTo("/batch/fake/event-log-v2").SelectMany(batch => batch).Names().Count()
         );
         Assert.Equal(copies, publisher.Server.RequestsTo("/fake/event-log-v2").Count);
+    }
+
+    /// <summary>Puts the queue into the closed game's data file, as a stop would have saved it.</summary>
+    private static void SaveQueue(GameDriver game, string queue)
+    {
+        var file = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(game.DataPath())) ?? [];
+        file[LogSendService.StorageKey] = queue;
+        File.WriteAllText(game.DataPath(), JsonSerializer.Serialize(file));
     }
 
     /// <summary>Returns once the server has the batch, which it then leaves unanswered.</summary>

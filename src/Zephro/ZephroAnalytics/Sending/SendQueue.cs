@@ -91,13 +91,18 @@ public abstract class SendQueue<T>(string storageKey) : FSingleton<T>
     }
 
     // The queue may have overflowed during the request, so the messages are known by identity and not by their number.
+    // Those still queued lead it in the batch's order, so one pass over the batch finds them all.
     private void RemoveSent(PlainLog[] batch)
     {
         bool wasOnDisk;
         lock (gate)
         {
-            while (waitingQueue.TryPeek(out var oldest) && batch.Contains(oldest))
+            int next = 0;
+            while (waitingQueue.TryPeek(out var oldest) && Array.IndexOf(batch, oldest, next) is >= 0 and var found)
+            {
                 waitingQueue.TryDequeue(out _);
+                next = found + 1;
+            }
             (wasOnDisk, isOnDisk) = (isOnDisk, false);
             SaveRequest();
         }

@@ -5,6 +5,8 @@ namespace Zephro;
 /// <summary>A concurrent queue that can also be drained, and have an item taken from its middle.</summary>
 public class FQueue<T> : ConcurrentQueue<T>
 {
+    public new virtual void Enqueue(T item) => base.Enqueue(item);
+
     /// <summary>Takes out every item, oldest first.</summary>
     public new List<T> Clear()
     {
