@@ -21,11 +21,10 @@ public static partial class APIHelper
             GetPlayerToken(),
             CONFIG_SET_NAME,
             BuildConfigs.Instance.CONFIG_VERSION,
-            (ok, code, reply) =>
+            (ok, _, reply) =>
             {
-                if (ok && !Accounts.TryKeepGame(GetPlayerToken(), reply?.data?.player))
-                    (ok, code) = (false, ErrorCode.NO_ANSWER);
-                onFinish?.Invoke(ok, code, reply);
+                ok = ok && Accounts.TryKeepGame(GetPlayerToken(), reply?.data?.player);
+                onFinish?.Invoke(ok, ok ? ErrorCode.NONE : LoginManager.FailureCode(reply), reply);
             }
         );
 

@@ -83,15 +83,27 @@ public sealed class ConfigSyncTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"player":{"uid":"ID","username":"Mimi"}}""", true, "Mimi")]
-    [InlineData("{}", false, "Player")]
-    public void ADeviceLoginSavesThePlayerThatItIsGiven(string data, bool succeeds, string name)
+    [InlineData("""{"success":1,"data":{"player":{"uid":"ID","username":"Mimi"}}}""", ErrorCode.NONE, "Mimi")]
+    [InlineData("""{"success":1,"data":{}}""", ErrorCode.SERVER_ERROR, "Player")]
+    [InlineData("down", ErrorCode.SERVER_ERROR, "Player")]
+    [InlineData("status", ErrorCode.SERVER_ERROR, "Player")]
+    [InlineData("""{"success":0,"error_code":4}""", ErrorCode.TOKEN_INVALID, "Player")]
+    public void ADeviceLoginSavesThePlayerThatItIsGivenAndWithoutOneTheServerIsNotAnswering(
+        string reply,
+        int code,
+        string name
+    )
     {
-        server.Otherwise = Ok(data.Replace("ID", DBHelper.GetPlayerId()));
+        server.Otherwise = Ok().Spoiled(reply.Replace("ID", DBHelper.GetPlayerId()));
 
-        bool ok = game.Finish(Callbacks.First<bool>(done => APIHelper.LoginDevice((ok, _, _) => done(ok))));
+        var (succeeded, heard) = game.Finish(
+            Callbacks.First<(bool, int)>(done => APIHelper.LoginDevice((ok, error, _) => done((ok, error))))
+        );
 
-        Assert.Equal((succeeds, name), (ok, game.Sql("select username from DBPlayer")));
+        Assert.Equal(
+            (code == ErrorCode.NONE, code, name),
+            (succeeded, heard, game.Sql("select username from DBPlayer"))
+        );
     }
 
     [Theory]

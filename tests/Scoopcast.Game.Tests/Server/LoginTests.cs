@@ -57,7 +57,10 @@ public sealed class LoginTests : IDisposable
         if (level > 1)
             game.Click("BtnKeepDevice");
 
-        Assert.All([first, game.Finish(login)], result => Assert.Equal(new(false, ErrorCode.NO_ANSWER, false), result));
+        Assert.All(
+            [first, game.Finish(login)],
+            result => Assert.Equal(new(false, ErrorCode.SERVER_ERROR, false), result)
+        );
         Assert.Equal(before, (game.Dump(), APIHelper.GetPlayerToken(), Preferences.GetString("game_token")));
         Assert.Empty(server.RequestsTo(APIService.PATH_LOAD_PLAYER_DATA));
     }

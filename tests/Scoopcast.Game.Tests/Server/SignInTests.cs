@@ -16,6 +16,9 @@ public sealed class SignInTests : IDisposable
         game.Until(() => APIHelper.GetPlayerToken() == GuestToken);
     }
 
+    public static TheoryData<LoginProvider> Providers =>
+        [LoginProvider.Facebook, LoginProvider.IOS, LoginProvider.Google, LoginProvider.PlayGameService];
+
     private static (string Token, string? Player, int Level, long Gold) Current =>
         (APIHelper.GetPlayerToken(), DBHelper.GetPlayer()?.uid, DBHelper.GameData.level, DBHelper.GameData.gold);
 
@@ -83,10 +86,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LoginProvider.Facebook)]
-    [InlineData(LoginProvider.IOS)]
-    [InlineData(LoginProvider.Google)]
-    [InlineData(LoginProvider.PlayGameService)]
+    [MemberData(nameof(Providers))]
     public void EachProviderCanBeCancelledFailAndSucceed(LoginProvider provider)
     {
         string before = game.Dump();
@@ -109,6 +109,27 @@ public sealed class SignInTests : IDisposable
             [(provider, "Mimi", 0), (provider, "Mimi", 2)],
             Logins.Select(login => (login.GetLoginProvider(), login.username, login.update_type))
         );
+    }
+
+    [Theory]
+    [MemberData(nameof(Providers))]
+    public void ALoginWithoutAUsableAnswerSaysThatTheServerIsNotAnswering(LoginProvider provider)
+    {
+        server.On(APIService.PATH_LOGIN, Welcome(AccountId, "x\\r\\nX-Injected: 1"));
+        foreach (bool offline in (bool[])[false, true])
+        {
+            game.Network.SimulatesOffline = offline;
+            SignInFlow.Run(provider).Forget();
+            game.EnterAccount("Mimi");
+            Finish();
+
+            string notice = game.WaitFor<PopupMessage>().m_LbMsg.PlainText;
+            Assert.Equal(LanguageUtils.GetLocalizeString("2", "", LanguageCategory.ErrorCode), notice);
+            Assert.DoesNotMatch("(?i)gold|rub", notice);
+            game.Click("OK");
+        }
+        Assert.Equal((GuestToken, GuestId, 3, 900), Current);
+        Assert.False(SignInFlow.IsSignedIn);
     }
 
     [Fact]

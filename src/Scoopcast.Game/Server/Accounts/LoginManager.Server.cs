@@ -102,15 +102,12 @@ public static partial class LoginManager
         return Success(needReload: false);
     }
 
-    /// <summary>A token that can't be sent is as good as an answer that can't be read.</summary>
-    private static LoginFirebaseResult FailureOf(FBLoginResponse? reply) =>
-        Failure(
-            reply switch
-            {
-                { success: 1, data.token: { Length: > 0 } token } when !APIHelper.CanBeSent(token) =>
-                    ErrorCode.NO_ANSWER,
-                null or { success: 1 } => ErrorCode.SERVER_ERROR,
-                _ => reply.error_code,
-            }
-        );
+    private static LoginFirebaseResult FailureOf(FBLoginResponse? reply) => Failure(FailureCode(reply));
+
+    /// <summary>
+    /// The server's code for a refusal. Any other failed login had no answer that the game could use, a token that can't
+    /// be sent included, and the player hears that the server isn't answering.
+    /// </summary>
+    internal static int FailureCode(BaseResponse? reply) =>
+        reply is null or { success: 1 } ? ErrorCode.SERVER_ERROR : reply.error_code;
 }

@@ -82,7 +82,7 @@ public static class SignInFlow
     private static async Task<LoginFirebaseResult> LogIn(LoginData loginData)
     {
         if (!MyUtils.CheckInternet())
-            return new(false, ErrorCode.NO_ANSWER, false);
+            return new(false, ErrorCode.SERVER_ERROR, false);
         PopupLoading.Show("Loading");
         TaskCreator.AddTaskUpdateGameData();
         // A token that the server no longer takes can send nothing, and signing in is its cure.
