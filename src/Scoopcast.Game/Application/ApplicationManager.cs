@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Scoopcast.Game;
 
 /// <summary>The steps of start-up that may fail without stopping it, the checks for a weak device, and the country.</summary>
@@ -52,7 +54,15 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
         return megabytes < low_mem_device;
     }
 
-    public static string GetCountryCode() => GamePlayerPrefs.GetString(GamePlayerPrefs.PREF_MY_COUNTRY, "");
+    /// <summary>None while what is stored is no code, as an earlier build could keep, so that it is looked up again.</summary>
+    public static string GetCountryCode() =>
+        GamePlayerPrefs.GetString(GamePlayerPrefs.PREF_MY_COUNTRY, "") is var stored && IsCountryCode(stored)
+            ? stored
+            : "";
+
+    /// <summary>Two letters, as the country lists of the segmentation hold them.</summary>
+    public static bool IsCountryCode([NotNullWhen(true)] string? text) =>
+        text is { Length: 2 } && char.IsAsciiLetter(text[0]) && char.IsAsciiLetter(text[1]);
 
     public static void SetCountryCode(string country)
     {

@@ -13,6 +13,9 @@ public static partial class APIHelper
     /// <summary>A service that answers a GET with the caller's country under "countryCode".</summary>
     public static string API_GET_COUNTRY => Settings.Text("endpoint_country");
 
+    /// <summary>A country's answer takes a few hundred bytes. Reading stops past this, and the answer counts as none.</summary>
+    private const int CountryReplyBytes = 16 * 1024;
+
     private static APIService Api => APIService.getInstance();
 
     /// <summary>Saves the player that the server answers with. An answer without one is a failure.</summary>
@@ -56,12 +59,13 @@ public static partial class APIHelper
 
         async Task LookUp()
         {
-            var reply = API_GET_COUNTRY == "" ? null : await Http.Send(new HttpCall(API_GET_COUNTRY));
+            var call = new HttpCall(API_GET_COUNTRY) { MaxBytes = CountryReplyBytes };
+            var reply = API_GET_COUNTRY == "" ? null : await Http.Send(call);
             string? code =
                 reply is { Status: 200 or 304 } && GameJson.TryDeserialize(reply.Text, out Location? location)
                     ? location.countryCode
                     : null;
-            callback?.Invoke(code ?? "");
+            callback?.Invoke(ApplicationManager.IsCountryCode(code) ? code : "");
         }
     }
 

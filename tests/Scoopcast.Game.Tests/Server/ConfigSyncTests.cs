@@ -111,9 +111,14 @@ public sealed class ConfigSyncTests : IDisposable
     [InlineData(200, "{}", "")]
     [InlineData(200, """{"countryCode":"P""", "")]
     [InlineData(429, """{"countryCode":"PT"}""", "")]
-    public void TheCountryIsEmptyAfterAnyFailure(int status, string body, string expected)
+    [InlineData(200, """{"countryCode":"PRT"}""", "")]
+    [InlineData(200, """{"countryCode":"P\u0000"}""", "")]
+    [InlineData(200, """{"countryCode":"<b>"}""", "")]
+    [InlineData(200, """{"countryCode":"PT"}""", "PT", 8 * 1024)]
+    [InlineData(200, """{"countryCode":"PT"}""", "", 1024 * 1024)]
+    public void TheCountryIsEmptyAfterAnyFailure(int status, string body, string expected, int trailingSpaces = 0)
     {
-        server.Otherwise = new Reply(body, status);
+        server.Otherwise = new Reply(body + new string(' ', trailingSpaces), status);
 
         Assert.Equal(expected, game.Finish(Callbacks.First<string>(APIHelper.RequestCountry)));
     }

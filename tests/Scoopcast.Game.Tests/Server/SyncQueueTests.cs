@@ -1,3 +1,5 @@
+using System.Text;
+using Scoopcast.Platform;
 using static Scoopcast.Driver.GameServers;
 
 namespace Scoopcast.Game.Tests;
@@ -74,6 +76,38 @@ public sealed class SyncQueueTests : IDisposable
         );
         Assert.Null(Assert.Single(server.RequestsTo("/where")).Header("token"));
         Assert.Single(server.RequestsTo(APIService.PATH_UPDATE_VERSION));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    public void ACountryThatIsNoCodeIsNeitherKeptNorSentAndIsAskedForAgain(int megabytes)
+    {
+        const int Bound = 64 * 1024;
+        var hostile = new StringBuilder();
+        while (hostile.Length < megabytes << 20)
+            hostile.Append("""<script>\u0000\u001b[2J\r\n</script>&#0;""");
+        server.On("/where", new Reply($$"""{"countryCode":"{{hostile}}"}"""));
+        server.On(APIService.PATH_CREATE_PLAYER, Reply.NotFound);
+        var options = server.AsGameServer();
+        options.Settings["endpoint_country"] = server.Url + "/where";
+        Launch(options);
+        game.Wait(10);
+
+        Assert.True(server.RequestsTo(APIService.PATH_CREATE_PLAYER).Count > 2);
+        Assert.Equal("", ApplicationManager.GetCountryCode());
+        Assert.InRange(new FileInfo(Path.Combine(game.DataFolder, "prefs.json")).Length, 0, Bound);
+
+        // As an earlier build kept it.
+        Preferences.SetString(GamePlayerPrefs.PREF_MY_COUNTRY, hostile.ToString());
+        server.On("/where", new Reply("""{"countryCode":"BR"}"""));
+        game.Restart();
+        game.StartToHome();
+        game.Until(() => server.RequestsTo(APIService.PATH_CREATE_PLAYER)[^1].Body.Contains("\"country_code\":\"br\""));
+
+        Assert.Equal(MyUserSegment.Tier_Minnow, UserSegmentManager.GetDefaultUserSegmentByCountry());
+        Assert.InRange(new FileInfo(Path.Combine(game.DataFolder, "prefs.json")).Length, 0, Bound);
+        Assert.All(server.Requests, request => Assert.InRange(request.Target.Length + request.Body.Length, 0, Bound));
     }
 
     [Fact]

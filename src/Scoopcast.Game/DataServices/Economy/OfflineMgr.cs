@@ -70,7 +70,7 @@ public static class OfflineMgr
             username = DefaultName,
             game_id = DefaultName,
             os_type = MyUtils.GetCurrentRuntimePlatform(),
-            country_code = GamePlayerPrefs.GetString(GamePlayerPrefs.PREF_MY_COUNTRY, ""),
+            country_code = ApplicationManager.GetCountryCode(),
             last_config = version,
             first_config = version,
         };
