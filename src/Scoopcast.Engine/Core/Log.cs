@@ -20,6 +20,6 @@ public static class Log
         if (App.CurrentOrNull is { } app)
             app.Journal.Write(new LogEntry(level, message));
         else if (level >= LogLevel.Error)
-            Console.Error.WriteLine(message);
+            Console.Error.WriteLine(OutsideText.Quote(message, BoundedFile.LongestLine));
     }
 }

@@ -12,11 +12,14 @@ namespace Scoopcast.Platform;
 /// </summary>
 public sealed class JsonLinesLog(string fileName) : IDisposable
 {
+    // A text may come from outside the game, and its line must still be whole.
+    private const int LongestText = 1024;
+
     private readonly BoundedFile file = new(Path.Combine(App.DataFolder, "logs", fileName));
     private readonly ConcurrentQueue<string> waiting = new();
     private readonly Lock writing = new();
 
-    /// <summary>Adds a line of the time and these fields. A value is a text, a number, a flag, or more fields.</summary>
+    /// <summary>Adds a line of the time and these fields. A value is a text (cut if long), a number, a flag, or more fields.</summary>
     public void Append(params IEnumerable<KeyValuePair<string, object?>> fields)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -63,7 +66,9 @@ public sealed class JsonLinesLog(string fileName) : IDisposable
                 json.WriteNumberValue(number);
                 break;
             default:
-                json.WriteStringValue(value is null ? null : FormattableString.Invariant($"{value}"));
+                json.WriteStringValue(
+                    value is null ? null : OutsideText.Cut(FormattableString.Invariant($"{value}"), LongestText)
+                );
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Scoopcast.Game.Tests;
 
 public sealed class PlayerFolderTests : IDisposable
@@ -100,6 +102,37 @@ public sealed class PlayerFolderTests : IDisposable
         }
         Assert.Equal(["110", "111"], File.ReadAllLines(path));
         Assert.Equal(20, new FileInfo(path + ".old").Length);
+    }
+
+    public static TheoryData<string, string> Lines =>
+        new()
+        {
+            { "a\nFORGED level=Fault\r\u001b[2J\u0085\u2028", "a\\nFORGED level=Fault\\r\\u001B[2J\\u0085\\u2028" },
+            { new string('x', 10_000), new string('x', 77) + "… (10000 characters)" },
+            { new string('é', 1_000), new string('é', 39) + "… (1000 characters)" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void ALineStaysOneLineOfPrintableTextThatFitsTheLog(string line, string written)
+    {
+        string path = Path.Combine(game.DataFolder, "small.log");
+        using (var file = new BoundedFile(path, limit: 100))
+            file.AppendLine(line);
+        Assert.Equal([written], File.ReadAllLines(path));
+        Assert.InRange(new FileInfo(path).Length, 1, 100);
+    }
+
+    [Fact]
+    public void AJsonLineWithAHugeTextIsStillWholeAndShort()
+    {
+        using (var log = new JsonLinesLog("huge.jsonl"))
+            log.Append(new KeyValuePair<string, object?>("text", new string('x', 1_000_000)));
+        string line = File.ReadAllLines(Path.Combine(game.DataFolder, "logs", "huge.jsonl")).Single();
+
+        Assert.InRange(line.Length, 1, 4096);
+        string? text = JsonDocument.Parse(line).RootElement.GetProperty("text").GetString();
+        Assert.EndsWith("… (1000000 characters)", text);
     }
 
     [Theory]
