@@ -66,7 +66,7 @@ public sealed class ApplicationManager : SingletonObject<ApplicationManager>
 
     public static void SetCountryCode(string country)
     {
-        SimpleLog.Log("Country: update " + country);
+        SimpleLog.Log("Country: update " + OutsideText.Quote(country));
         GamePlayerPrefs.SetString(GamePlayerPrefs.PREF_MY_COUNTRY, country.ToLowerInvariant());
     }
 

@@ -78,7 +78,7 @@ public static partial class MyUtils
     public static byte[]? LoadImageCacheData(string url)
     {
         string path = PlayerPath(ImageDirectory, Md5Sum(url));
-        Log.Info($"Load image cache: {url} from file: {path}");
+        Log.Info($"Load image cache: {OutsideText.Quote(url)} from file: {path}");
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 

@@ -5,6 +5,9 @@ public static class Http
 {
     private const int ChunkBytes = 64 * 1024;
 
+    // More than a quote of a failure's body needs, and far less than a failing host may send.
+    private const int FailureBytes = 4 * 1024;
+
     /// <summary>Any thread may call it. Awaited from the main thread, it resumes there.</summary>
     /// <returns>Null when no whole answer came. That is logged, without the query, the headers or the body.</returns>
     public static Task<HttpReply?> Send(HttpCall call, CancellationToken cancel = default)
@@ -33,9 +36,14 @@ public static class Http
         {
             using var request = call.ToMessage();
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
+            int status = (int)response.StatusCode;
             long? length = response.Content.Headers.ContentLength;
             await using var stream = await response.Content.ReadAsStreamAsync(cancel);
-            return new HttpReply((int)response.StatusCode, await ReadBody(stream, call, length, cancel), length);
+            byte[] body =
+                status >= HttpReply.FirstFailure
+                    ? await ReadStart(stream, cancel)
+                    : await ReadBody(stream, call, length, cancel);
+            return new HttpReply(status, body, length);
         }
         catch (Exception e)
             when (e
@@ -66,6 +74,16 @@ public static class Http
             call.OnProgress?.Invoke(body.Length, length);
         }
         return body.ToArray();
+    }
+
+    // A failure's body is only ever quoted, so the rest of it is left unread.
+    private static async Task<byte[]> ReadStart(Stream stream, CancellationToken cancel)
+    {
+        byte[] start = new byte[FailureBytes];
+        int count = 0;
+        while (count < start.Length && await stream.ReadAsync(start.AsMemory(count), cancel) is var read and > 0)
+            count += read;
+        return start[..count];
     }
 
     private sealed class Connections : IDisposable

@@ -32,7 +32,7 @@ public sealed record HttpCall(string Url)
     public static HttpCall Post(string url, string jsonBody) =>
         new(url) { Method = HttpMethod.Post, JsonBody = jsonBody };
 
-    public override string ToString() => $"{Method} {Path}";
+    public override string ToString() => $"{Method} {OutsideText.Quote(Path)}";
 
     internal HttpRequestMessage ToMessage()
     {

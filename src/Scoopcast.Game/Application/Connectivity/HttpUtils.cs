@@ -27,7 +27,7 @@ public static class HttpUtils
     {
         if (await Http.Send(new HttpCall(url) { Timeout = Timeout }) is not { Status: 200 } reply)
             return default;
-        Log.Info(reply.Text);
+        Log.Info(reply.Quote);
         try
         {
             return (

@@ -36,7 +36,7 @@ public sealed class AssetBundle
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            Log.Warning($"The bundle '{name}' can't be read: {e.Message}");
+            Log.Warning($"The bundle '{name}' can't be read: {OutsideText.Quote(e.Message)}");
             return null;
         }
     }
@@ -86,7 +86,7 @@ public sealed class AssetBundle
             );
             assets[(typeof(T), assetName)] = asset = path is null ? null : decode(entries[path]);
             if (path is not null && asset is null)
-                SimpleLog.LogError($"The asset '{path}' of the bundle '{Name}' can't be read.");
+                SimpleLog.LogError($"The asset '{OutsideText.Quote(path)}' of the bundle '{Name}' can't be read.");
         }
         return (T?)asset;
     }

@@ -8,6 +8,9 @@ public class BatchWrapper(IEnumerable<DataWrapper> messages)
 {
     public const string RequestPath = "/batch/event-log-v2";
 
+    // A reply names each message that it turns away, and a few of them tell the log enough.
+    private const int ReportedRejections = 5;
+
     protected override string URL => ZephroHosts.Analytics(RequestPath);
 
     protected override string Body => data;
@@ -16,8 +19,11 @@ public class BatchWrapper(IEnumerable<DataWrapper> messages)
     {
         try
         {
-            foreach (var error in JsonUtil.FromJson<BatchProcessResponse>(response)?.errors ?? [])
+            var errors = JsonUtil.FromJson<BatchProcessResponse>(response)?.errors ?? [];
+            foreach (var error in errors.Take(ReportedRejections))
                 ReportRejection(error?.data, error?.exception);
+            if (errors.Count > ReportedRejections)
+                Log.Error($"The publisher turned away {errors.Count - ReportedRejections} more messages.");
         }
         catch (JsonException e)
         {

@@ -53,7 +53,9 @@ public abstract class LogWrapper(string data)
     }
 
     protected static void ReportRejection(string? message, string? reason) =>
-        Log.Error($"{message} has been sent failed with the response of: {reason}");
+        Log.Error(
+            $"{OutsideText.Quote(message)} has been sent failed with the response of: {OutsideText.Quote(reason)}"
+        );
 
     protected abstract void ValidateResponse(string response);
 

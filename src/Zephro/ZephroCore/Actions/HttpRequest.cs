@@ -32,7 +32,7 @@ public sealed class HttpRequest : StartAction, IStartAction<string>
         reply switch
         {
             null => throw new FSdkException("The request got no answer."),
-            { IsSuccess: false } => throw new FSdkException($"{(HttpStatusCode)reply.Status}{reply.Text}"),
+            { IsSuccess: false } => throw new FSdkException($"{(HttpStatusCode)reply.Status}{reply.Quote}"),
             _ => reply,
         };
 
