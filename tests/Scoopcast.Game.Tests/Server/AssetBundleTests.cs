@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 
 namespace Scoopcast.Game.Tests;
@@ -14,6 +15,8 @@ public sealed class AssetBundleTests : IDisposable
     private static AssetBundleManager Manager => AssetBundleManager.getInstance();
 
     private static float? LogoWidth => GameUtils.LoadImage("logo", "no/such/sprite")?.Size.X;
+
+    private static Sprite? ExpIcon => GameUtils.LoadImage("icon_exp", "Images/UI/icon_exp");
 
     private int CachedFiles =>
         Directory.GetFiles(Path.Combine(game.DataFolder, "Bundles"), "*", SearchOption.AllDirectories).Length;
@@ -88,6 +91,59 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(120)]
+    [InlineData(30, 30, 30)]
+    public void ABundleThatUnpacksTooFarIsRefusedAndTheGameKeepsItsOwnPicture(params int[] megabytes)
+    {
+        host.On(PathOf("images", 1), Padded(megabytes));
+        Download();
+        Assert.Same(Sprite.Find("ui/icon_exp"), ExpIcon);
+        Assert.False(BundleCache.Holds(Manager.m_ListAB["images"].GetCacheFormat()));
+
+        host.On(PathOf("images", 1), Icon(10));
+        Download();
+        Assert.Equal(10, ExpIcon?.Size.X);
+        Assert.Equal(["failed", "done"], reports);
+    }
+
+    [Fact]
+    public void ABundleRefusedFromTheCacheIsDroppedThere()
+    {
+        var icon = Icon(10);
+        host.On(PathOf("images", 1), icon);
+        Download();
+        string cached = Directory
+            .GetFiles(Path.Combine(game.DataFolder, "Bundles"), "*", SearchOption.AllDirectories)
+            .Single(file => File.ReadAllBytes(file).SequenceEqual(icon.Body));
+        // As a game that took such bundles left its cache.
+        var bomb = Padded(120);
+        host.On(PathOf("images", 1), bomb);
+        File.WriteAllBytes(cached, bomb.Body);
+
+        Download();
+
+        Assert.Same(Sprite.Find("ui/icon_exp"), ExpIcon);
+        Assert.False(File.Exists(cached));
+    }
+
+    [Theory]
+    [InlineData(120, null)]
+    // An icon of a few bytes that says it unpacks to 20 MB.
+    [InlineData(0, 20)]
+    public void ARefusedArchiveIsNeverUnpackedIntoMemory(int paddingMegabytes, int? declaredMegabytes)
+    {
+        byte[] archive = Padded(paddingMegabytes).Body;
+        if (declaredMegabytes is int declared)
+            Declare(archive, declared << 20);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var bundle = AssetBundle.Read("images", new MemoryStream(archive));
+
+        Assert.Null(bundle);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    [Theory]
     [InlineData(Delivery.Held)]
     [InlineData(Delivery.Stalled)]
     public void AStalledDownloadFailsOnceAfterTenSeconds(Delivery delivery)
@@ -155,6 +211,38 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     private static Reply Logo(int side) => Bundle(("logo.png", RemoteImageTests.Png(side, side)));
+
+    private static Reply Icon(int side) => Bundle(("icon_exp.png", RemoteImageTests.Png(side, side)));
+
+    /// <summary>A small icon and, for each size given, an entry of that many megabytes of zeros.</summary>
+    /// <remarks>A small file that unpacks to far more.</remarks>
+    private static Reply Padded(params int[] megabytes)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using (var icon = archive.CreateEntry("icon_exp.png").Open())
+                icon.Write(RemoteImageTests.Png(9, 9));
+            byte[] megabyte = new byte[1 << 20];
+            foreach (var (index, size) in megabytes.Index())
+            {
+                using var padding = archive.CreateEntry($"padding{index}").Open();
+                for (int written = 0; written < size; written++)
+                    padding.Write(megabyte);
+            }
+        }
+        return new Reply(bytes.ToArray());
+    }
+
+    /// <summary>Has the first entry say, in both of its headers, that it unpacks to <paramref name="size"/> bytes.</summary>
+    private static void Declare(byte[] archive, int size)
+    {
+        const int LocalSize = 22;
+        const int CentralSize = 24;
+        BinaryPrimitives.WriteInt32LittleEndian(archive.AsSpan(LocalSize), size);
+        int central = archive.AsSpan().IndexOf("PK\x01\x02"u8);
+        BinaryPrimitives.WriteInt32LittleEndian(archive.AsSpan(central + CentralSize), size);
+    }
 
     private static Reply Bundle(params (string Path, byte[] Bytes)[] entries)
     {

@@ -7,7 +7,13 @@ namespace Scoopcast.Game;
 public sealed class AssetBundle
 {
     /// <summary>The limit of a download, and of all that it unpacks to.</summary>
-    public const int MaxBytes = 128 * 1024 * 1024;
+    /// <remarks>
+    /// All of the game's pictures as PNG come to 12 MB at the view's size, and 25 MB at twice it. A host may send a small
+    /// file that unpacks to gigabytes.
+    /// </remarks>
+    public const int MaxBytes = 64 * 1024 * 1024;
+
+    private const int CheckedBytes = 64 * 1024;
 
     private readonly Dictionary<string, byte[]> entries;
     private readonly Dictionary<(Type, string), object?> assets = [];
@@ -17,18 +23,17 @@ public sealed class AssetBundle
 
     public string Name { get; }
 
-    /// <summary>Null unless the bytes are a whole bundle. Any thread may call it.</summary>
-    public static AssetBundle? Read(string name, byte[] bytes)
+    /// <summary>Null unless the archive is a whole bundle within <see cref="MaxBytes"/>. Any thread may call it.</summary>
+    /// <param name="zip">Read where it stands, and left open.</param>
+    public static AssetBundle? Read(string name, Stream zip)
     {
         try
         {
-            using var archive = new ZipArchive(new MemoryStream(bytes));
+            using var archive = new ZipArchive(zip, ZipArchiveMode.Read, leaveOpen: true);
+            CheckSizes(archive);
             var entries = new Dictionary<string, byte[]>(StringComparer.OrdinalIgnoreCase);
-            long room = MaxBytes;
             foreach (var entry in archive.Entries)
             {
-                if (entry.Length < 0 || (room -= entry.Length) < 0)
-                    throw new InvalidDataException("It unpacks to too much.");
                 using var stream = entry.Open();
                 stream.ReadExactly(entries[entry.FullName] = new byte[entry.Length]);
             }
@@ -69,6 +74,28 @@ public sealed class AssetBundle
         built.RemoveAll(node => !node.IsAlive());
         built.Add(root.Build(LoadImage));
         return built[^1];
+    }
+
+    /// <summary>Unpacks each entry through one small buffer, so that nothing is kept until all is known to fit.</summary>
+    /// <remarks>The sizes that an archive declares may lie, so what its entries unpack to is counted too.</remarks>
+    private static void CheckSizes(ZipArchive archive)
+    {
+        long room = MaxBytes;
+        foreach (var entry in archive.Entries)
+        {
+            if (entry.Length < 0 || (room -= entry.Length) < 0)
+                throw new InvalidDataException("It unpacks to too much.");
+        }
+        byte[] buffer = new byte[CheckedBytes];
+        foreach (var entry in archive.Entries)
+        {
+            using var stream = entry.Open();
+            long left = entry.Length;
+            while (left >= 0 && stream.Read(buffer) is var count and > 0)
+                left -= count;
+            if (left != 0)
+                throw new InvalidDataException("An entry is not the size that it says.");
+        }
     }
 
     /// <summary>An asset goes by its entry's path, or by the file's name without folder and extension.</summary>

@@ -8,12 +8,16 @@ public static class BundleCache
 
     public static bool Holds(Key key) => File.Exists(PathOf(key));
 
-    /// <summary>Null when it is not cached, or its file is damaged.</summary>
+    /// <summary>Null when it is not cached, or its file is damaged or refused. Such a file is dropped, so that no launch reads it again.</summary>
     public static AssetBundle? Read(Key key)
     {
         AssetBundle? bundle = null;
         if (Holds(key))
-            Try(() => bundle = AssetBundle.Read(key.Name, File.ReadAllBytes(PathOf(key))));
+            Try(() =>
+            {
+                if ((bundle = ReadFile(key.Name, PathOf(key))) is null)
+                    File.Delete(PathOf(key));
+            });
         return bundle;
     }
 
@@ -34,6 +38,12 @@ public static class BundleCache
     private static string FolderOf(string name) => Path.Join(Root, MyUtils.Md5Sum(name));
 
     private static string PathOf(Key key) => Path.Join(FolderOf(key.Name), key.Hash);
+
+    private static AssetBundle? ReadFile(string name, string path)
+    {
+        using var file = File.OpenRead(path);
+        return AssetBundle.Read(name, file);
+    }
 
     private static void Delete(string folder)
     {

@@ -45,7 +45,7 @@ public sealed class BundleRequest
         };
         if (
             await Http.Send(call, abort.Token) is not { IsSuccess: true } reply
-            || AssetBundle.Read(key.Name, reply.Body) is not { } bundle
+            || AssetBundle.Read(key.Name, new MemoryStream(reply.Body)) is not { } bundle
         )
             return null;
         BundleCache.Replace(key, reply.Body);

@@ -12,9 +12,8 @@ public sealed class Loader : Component
     /// <summary>Opens the packaged bundle "streaming/level_1", and makes its template of that name the scene.</summary>
     public void LoadABFromStreamingAsset()
     {
-        var bundle = Content.Find("streaming/" + LevelBundle) is { } file
-            ? AssetBundle.Read(LevelBundle, File.ReadAllBytes(file))
-            : null;
+        using var file = Content.Find("streaming/" + LevelBundle) is { } path ? File.OpenRead(path) : null;
+        var bundle = file is null ? null : AssetBundle.Read(LevelBundle, file);
         if (bundle?.LoadTemplate(LevelScene) is not { } scene)
         {
             Log.Info("Failed to load AssetBundle!");
@@ -37,7 +36,7 @@ public sealed class Loader : Component
         var call = new HttpCall($"{host}/assets/StandaloneWindows/{name}") { MaxBytes = AssetBundle.MaxBytes };
         if (
             await Await(Http.Send(call)) is { IsSuccess: true } reply
-            && AssetBundle.Read(name, reply.Body) is { } bundle
+            && AssetBundle.Read(name, new MemoryStream(reply.Body)) is { } bundle
         )
             Loaded.Add(bundle);
         then();
