@@ -64,16 +64,18 @@ public static class Http
 
     private static async Task<byte[]> ReadBody(Stream stream, HttpCall call, long? length, CancellationToken cancel)
     {
-        using var body = new MemoryStream();
+        using var kept = new MemoryStream();
+        var body = call.SaveTo ?? kept;
+        long received = 0;
         byte[] chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, cancel) is var count and > 0)
         {
-            if (body.Length + count > call.MaxBytes)
+            if ((received += count) > call.MaxBytes)
                 throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
-            body.Write(chunk, 0, count);
-            call.OnProgress?.Invoke(body.Length, length);
+            await body.WriteAsync(chunk.AsMemory(0, count), cancel);
+            call.OnProgress?.Invoke(received, length);
         }
-        return body.ToArray();
+        return call.SaveTo is null ? kept.ToArray() : [];
     }
 
     // A failure's body is only ever quoted, so the rest of it is left unread.

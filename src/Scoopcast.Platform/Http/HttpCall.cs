@@ -18,6 +18,10 @@ public sealed record HttpCall(string Url)
     /// <summary>A longer body counts as no reply.</summary>
     public int MaxBytes { get; init; } = 16 * 1024 * 1024;
 
+    /// <summary>Takes the body as it comes, in place of the reply, whose body is then empty: so a large one is never held.</summary>
+    /// <remarks>What a failed call has written stays there, for the caller to throw away.</remarks>
+    public Stream? SaveTo { get; init; }
+
     /// <summary>Asks the caches on the way neither to answer nor to keep the answer.</summary>
     public bool DisableCache { get; init; }
 

@@ -21,15 +21,43 @@ public static class BundleCache
         return bundle;
     }
 
-    /// <summary>Stores a version, and only then removes the others.</summary>
-    public static void Replace(Key key, byte[] bytes) =>
-        Try(() =>
+    /// <summary>
+    /// Has <paramref name="download"/> write a version into a file, and keeps it when it is a whole bundle, only then
+    /// removing the others. Nothing of it stays in memory but the bundle.
+    /// </summary>
+    /// <param name="download">True when it has written all of the version.</param>
+    public static async Task<AssetBundle?> Download(Key key, Func<Stream, Task<bool>> download)
+    {
+        string path = PathOf(key);
+        string draft = path + ".part";
+        AssetBundle? bundle = null;
+        try
         {
-            string path = PathOf(key);
-            AtomicFile.Write(path, bytes);
-            foreach (string other in Directory.GetFiles(FolderOf(key.Name)).Where(file => file != path))
-                File.Delete(other);
-        });
+            Directory.CreateDirectory(FolderOf(key.Name));
+            await using (var file = File.Create(draft))
+            {
+                if (!await download(file))
+                    return null;
+                file.Flush(flushToDisk: true);
+            }
+            if ((bundle = ReadFile(key.Name, draft)) is not null)
+            {
+                File.Move(draft, path, overwrite: true);
+                foreach (string other in Directory.GetFiles(FolderOf(key.Name)).Where(file => file != path))
+                    File.Delete(other);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The bundle cache could not be used", e);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                Try(() => File.Delete(draft));
+        }
+        return bundle;
+    }
 
     public static void Clear(string name) => Delete(FolderOf(name));
 

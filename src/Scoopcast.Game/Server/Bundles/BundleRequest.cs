@@ -31,24 +31,22 @@ public sealed class BundleRequest
 
     public void Abort() => abort.Cancel();
 
-    private async Task<AssetBundle?> Download(BundleCache.Key key)
-    {
-        var call = new HttpCall(key.Url)
+    private Task<AssetBundle?> Download(BundleCache.Key key) =>
+        BundleCache.Download(
+            key,
+            async file => await Http.Send(Call(key.Url, file), abort.Token) is { IsSuccess: true }
+        );
+
+    private HttpCall Call(string url, Stream file) =>
+        new(url)
         {
             Timeout = LongestDownload,
             MaxBytes = AssetBundle.MaxBytes,
+            SaveTo = file,
             OnProgress = (bytes, length) =>
             {
                 Interlocked.Exchange(ref receivedBytes, bytes);
                 fraction = (float?)bytes / length ?? 0;
             },
         };
-        if (
-            await Http.Send(call, abort.Token) is not { IsSuccess: true } reply
-            || AssetBundle.Read(key.Name, new MemoryStream(reply.Body)) is not { } bundle
-        )
-            return null;
-        BundleCache.Replace(key, reply.Body);
-        return bundle;
-    }
 }
