@@ -45,11 +45,14 @@ public sealed partial class DBService
         CheckFile(db);
         if (db.Table<DBGameData>().Count() == 0)
             return;
-        string copy = db.DatabasePath + CopySuffix;
-        string draft = copy + ".tmp";
-        File.Delete(draft);
-        db.Execute("vacuum into ?", draft);
-        File.Move(draft, copy, overwrite: true);
+        AtomicFile.Make(
+            db.DatabasePath + CopySuffix,
+            draft =>
+            {
+                File.Delete(draft);
+                db.Execute("vacuum into ?", draft);
+            }
+        );
     }
 
     private void CheckFile(SQLiteConnection db)
