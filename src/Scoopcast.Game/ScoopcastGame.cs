@@ -23,6 +23,7 @@ public static class ScoopcastGame
         if (withPublisher)
             PublisherSetup.AddTo(app);
         app.Provide<ISignInPrompt>(new PopupLocalSignIn.Prompt());
+        SaveProblems.Began += static problem => Toast.getInstance().ShowCannotSave(problem);
         return app;
     }
 }

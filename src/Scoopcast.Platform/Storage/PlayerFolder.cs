@@ -49,6 +49,20 @@ public sealed class PlayerFolder : IDisposable
         }
     }
 
+    /// <summary>What stops a new file in the folder, as the system tells; null when nothing does.</summary>
+    public static Exception? WhyNoNewFile(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e;
+        }
+    }
+
     /// <summary>Renames a file that cannot be read, so that nothing overwrites it. Returns the new path.</summary>
     public static string SetAside(string file)
     {

@@ -6,7 +6,9 @@ namespace Scoopcast.Platform;
 /// <summary>The file behind <see cref="Preferences"/>, and the last good copy that stands in when it is lost or damaged.</summary>
 internal sealed class PreferenceFile
 {
-    private readonly string path = Path.Combine(App.DataFolder, "prefs.json");
+    private const string FileName = "prefs.json";
+
+    private readonly string path = Path.Combine(App.DataFolder, FileName);
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly Lock gate = new();
     private bool lastSaveFailed;
@@ -90,24 +92,40 @@ internal sealed class PreferenceFile
             }
             json.WriteEndObject();
         }
-        lastSaveFailed = !Attempt(() =>
+        var failure = Attempt(() =>
         {
             AtomicFile.Write(path, bytes.WrittenSpan);
             AtomicFile.Write(Backup, bytes.WrittenSpan);
         });
+        lastSaveFailed = failure is not null;
+        if (failure is null)
+            SaveProblems.Succeeded(FileName);
+        else
+            SaveProblems.Failed(FileName, SaveProblems.ReasonOf(failure), CatchUp);
     }
 
-    private static bool Attempt(Action change)
+    /// <summary>Writes the values that the last save could not.</summary>
+    private void CatchUp()
+    {
+        lock (gate)
+        {
+            if (lastSaveFailed)
+                Save();
+        }
+    }
+
+    /// <summary>Null when the change was made; otherwise what stopped it, which is logged.</summary>
+    private static Exception? Attempt(Action change)
     {
         try
         {
             change();
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("The preferences cannot be written", e);
-            return false;
+            return e;
         }
     }
 }

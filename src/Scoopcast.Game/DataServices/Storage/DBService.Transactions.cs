@@ -12,7 +12,7 @@ public sealed partial class DBService
 
     /// <summary>
     /// Runs work whose writes belong together, such as a payment and what it buys: they reach the file as one, or none
-    /// does. A write that fails is logged, and the work still runs to its end.
+    /// does. A write that fails is logged and told, and the work still runs to its end.
     /// </summary>
     public T Batch<T>(Func<T> work)
     {
@@ -24,14 +24,15 @@ public sealed partial class DBService
             try
             {
                 var result = work();
-                if (batchFailure is null)
-                    Guard("a batch", () => connection?.Commit());
+                if (batchFailure is null && connection is { IsInTransaction: true } db)
+                    Guard("a batch", () => Commit(db));
                 return result;
             }
             finally
             {
                 (batching, batchFailure) = (false, null);
-                Guard("a batch", () => connection?.Rollback());
+                if (connection is { } db)
+                    RollBack(db);
             }
         }
     }
@@ -65,10 +66,46 @@ public sealed partial class DBService
         {
             var db = GetConnection();
             if (batching)
+            {
                 WriteInBatch(db, write);
-            else
-                db.RunInTransaction(() => write(db));
+                return;
+            }
+            bool outermost = !db.IsInTransaction;
+            string savepoint = db.SaveTransactionPoint();
+            try
+            {
+                write(db);
+                db.Release(savepoint);
+            }
+            catch
+            {
+                RollBack(db);
+                throw;
+            }
+            if (outermost)
+                SaveProblems.Succeeded(DB_FILE_NAME);
         }
+    }
+
+    /// <summary>Undoes the open transaction, if there is one.</summary>
+    private static void RollBack(SQLiteConnection db)
+    {
+        try
+        {
+            db.Rollback();
+        }
+        catch (SQLiteException e)
+        {
+            // After some failures, a full disk among them, SQLite has rolled back by itself. This complaint must not
+            // hide the failure that tells why, as the mapper's own transactions let it.
+            Log.Warning($"The database rolls back on its own: {e.Message}");
+        }
+    }
+
+    private static void Commit(SQLiteConnection db)
+    {
+        db.Commit();
+        SaveProblems.Succeeded(DB_FILE_NAME);
     }
 
     private void WriteInBatch(SQLiteConnection db, Action<SQLiteConnection> write)
@@ -91,6 +128,7 @@ public sealed partial class DBService
 
     private void Attempt<T>(Action<SQLiteConnection> write) => Guard(typeof(T).Name, () => Write(write));
 
+    /// <summary>A write whose failure the caller does not hear of. The player does, and the game data is saved anew.</summary>
     private static void Guard(string what, Action write)
     {
         try
@@ -100,6 +138,20 @@ public sealed partial class DBService
         catch (Exception e)
         {
             Log.Error($"Could not write {what} to the database: {e.Message}");
+            SaveProblems.Failed(DB_FILE_NAME, ReasonOf(e), DBHelper.PersitGameData);
         }
     }
+
+    private static SaveProblem ReasonOf(Exception failure) =>
+        failure is SQLiteException { Result: var result }
+            ? result switch
+            {
+                SQLite3.Result.Full => SaveProblem.NoSpace,
+                SQLite3.Result.ReadOnly or SQLite3.Result.Perm => SaveProblem.NoPermission,
+                // SQLite could not make its journal beside the file, and does not say why; the system does.
+                SQLite3.Result.CannotOpen when PlayerFolder.WhyNoNewFile(App.DataFolder) is { } refusal =>
+                    SaveProblems.ReasonOf(refusal),
+                _ => SaveProblem.Unknown,
+            }
+            : SaveProblems.ReasonOf(failure);
 }

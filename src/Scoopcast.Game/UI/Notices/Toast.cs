@@ -9,6 +9,7 @@ public sealed class Toast : SingletonObject<Toast>
     private const float ArrivalSeconds = 0.2f;
     private const float FadeSeconds = 0.1f;
     private const float ErrorSeconds = 2.5f;
+    private const float CannotSaveSeconds = 4;
 
     /// <summary>Over the publisher's popups, the full-screen ads and the question whether to quit.</summary>
     private const int OverAllPopups = 1200;
@@ -59,6 +60,18 @@ public sealed class Toast : SingletonObject<Toast>
         ShowError(name_code, "Please turn on your internet connection and try again!");
 
     public void ShowNoAdAvailable(string name_code = "ad_not_ready") => ShowError(name_code, "Ad is not ready!");
+
+    /// <summary>Tells the player that their progress can't be saved, and why when the system says.</summary>
+    public void ShowCannotSave(SaveProblem problem)
+    {
+        string code = problem switch
+        {
+            SaveProblem.NoSpace => "save_failed_no_space",
+            SaveProblem.NoPermission => "save_failed_no_permission",
+            _ => "save_failed",
+        };
+        showToast(LanguageUtils.GetLocalizeShort(code, LanguageCategory.ErrorCode), CannotSaveSeconds);
+    }
 
     public void forceHideToast()
     {
