@@ -144,6 +144,53 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBundlesHeldAtOnceUnpackTogetherToNoMoreThanOneMay(bool parallel)
+    {
+        host.Otherwise = Padded(20);
+        Manager.DOWNLOAD_MULTI_TASK = parallel;
+
+        string[] first = DownloadInBackground();
+        string[] second = DownloadInBackground();
+
+        Assert.Equal((3, 3), (first.Length, second.Length));
+        if (!parallel)
+        {
+            Assert.Equal(["dependence", "leveldesign", "enemy"], first);
+            Assert.Equal(first, second);
+        }
+        Assert.Equal(second.Contains("images"), ExpIcon != Sprite.Find("ui/icon_exp"));
+    }
+
+    [Fact]
+    public void ABundleReplacedWhileLoadedGivesBackItsRoom()
+    {
+        host.On(PathOf("images", 1), Padded(20));
+        DownloadInBackground();
+        Manager.InitListAssets(forDownloadAsync: true, isAdditionalAsset: false);
+        // Both read it from the cache, and the second replaces the first.
+        Manager.StartDownloadMultiTask();
+        Manager.StartDownloadMultiTask();
+        game.Wait(1);
+
+        AssertAllTheRoomIsFree();
+    }
+
+    [Fact]
+    public void AScenesBundleThatCantBeUsedGivesBackItsRoom()
+    {
+        // Bundles that only update the packaged game, without the one that scenes are built from.
+        Constants.USE_ASSET_BUNDLE = false;
+        host.On(PathOf("dependence", 1), Reply.NotFound);
+        host.On(PathOf("scene", 1), Padded(20));
+        DownloadInBackground();
+
+        Assert.False(Manager.IsAssetLoaded("scene"));
+        AssertAllTheRoomIsFree();
+    }
+
+    [Theory]
     [InlineData(Delivery.Held)]
     [InlineData(Delivery.Stalled)]
     public void AStalledDownloadFailsOnceAfterTenSeconds(Delivery delivery)
@@ -269,6 +316,24 @@ public sealed class AssetBundleTests : IDisposable
             () => reports.Add("done"),
             _ => reports.Add("failed")
         );
+
+    /// <summary>Downloads the bundles as start-up does, and names those that the game then holds.</summary>
+    private string[] DownloadInBackground()
+    {
+        Manager.StartDownloadAsync();
+        game.Wait(1);
+        return [.. Manager.m_ListAB.Keys.Where(Manager.IsAssetLoaded)];
+    }
+
+    /// <summary>Three bundles of 20 MB fit together, as long as no bundle that has gone still holds room.</summary>
+    private void AssertAllTheRoomIsFree()
+    {
+        AssetBundleManager.ClearCaches();
+        var padded = Padded(20);
+        foreach (string name in Manager.m_ListAB.Keys)
+            host.On(PathOf(name, 1), padded);
+        Assert.Equal(3, DownloadInBackground().Length);
+    }
 
     private void Download()
     {

@@ -6,7 +6,7 @@ namespace Scoopcast.Game;
 /// <remarks>It holds data only, and is read in memory: an entry's path is nothing but its name, and never reaches the disk.</remarks>
 public sealed class AssetBundle
 {
-    /// <summary>The limit of a download, and of all that it unpacks to.</summary>
+    /// <summary>The limit of a download, and of all that the bundles of one game unpack to together.</summary>
     /// <remarks>
     /// All of the game's pictures as PNG come to 12 MB at the view's size, and 25 MB at twice it. A host may send a small
     /// file that unpacks to gigabytes.
@@ -18,18 +18,34 @@ public sealed class AssetBundle
     private readonly Dictionary<string, byte[]> entries;
     private readonly Dictionary<(Type, string), object?> assets = [];
     private readonly List<Node> built = [];
+    private readonly BundleRoom room;
+    private long heldBytes;
 
-    private AssetBundle(string name, Dictionary<string, byte[]> entries) => (Name, this.entries) = (name, entries);
+    private AssetBundle(string name, Dictionary<string, byte[]> entries, BundleRoom room, long bytes) =>
+        (Name, this.entries, this.room, heldBytes) = (name, entries, room, bytes);
 
     public string Name { get; }
 
-    /// <summary>Null unless the archive is a whole bundle within <see cref="MaxBytes"/>. Any thread may call it.</summary>
+    /// <summary>A bundle that stands alone: null unless the archive is a whole bundle within <see cref="MaxBytes"/>.</summary>
     /// <param name="zip">Read where it stands, and left open.</param>
-    public static AssetBundle? Read(string name, Stream zip)
+    public static AssetBundle? Read(string name, Stream zip) => Read(name, zip, new BundleRoom());
+
+    /// <summary>
+    /// Null unless the archive is a whole bundle that fits in what <paramref name="room"/> has free, which it holds until
+    /// it is unloaded. Any thread may call it.
+    /// </summary>
+    /// <param name="zip">Read where it stands, and left open.</param>
+    public static AssetBundle? Read(string name, Stream zip, BundleRoom room)
     {
+        long taken = 0;
+        AssetBundle? bundle = null;
         try
         {
             using var archive = new ZipArchive(zip, ZipArchiveMode.Read, leaveOpen: true);
+            long size = DeclaredSize(archive);
+            if (!room.TryTake(size))
+                throw new InvalidDataException("The bundles already loaded leave it no room.");
+            taken = size;
             CheckSizes(archive);
             var entries = new Dictionary<string, byte[]>(StringComparer.OrdinalIgnoreCase);
             foreach (var entry in archive.Entries)
@@ -37,12 +53,17 @@ public sealed class AssetBundle
                 using var stream = entry.Open();
                 stream.ReadExactly(entries[entry.FullName] = new byte[entry.Length]);
             }
-            return new AssetBundle(name, entries);
+            return bundle = new AssetBundle(name, entries, room, taken);
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
             Log.Warning($"The bundle '{name}' can't be read: {OutsideText.Quote(e.Message)}");
             return null;
+        }
+        finally
+        {
+            if (bundle is null)
+                room.Give(taken);
         }
     }
 
@@ -67,6 +88,7 @@ public sealed class AssetBundle
         built.Clear();
         assets.Clear();
         entries.Clear();
+        room.Give(Interlocked.Exchange(ref heldBytes, 0));
     }
 
     private Node Build(BundleNode root)
@@ -76,16 +98,22 @@ public sealed class AssetBundle
         return built[^1];
     }
 
+    private static long DeclaredSize(ZipArchive archive)
+    {
+        long size = 0;
+        foreach (var entry in archive.Entries)
+        {
+            if (entry.Length < 0 || entry.Length > MaxBytes - size)
+                throw new InvalidDataException("It unpacks to too much.");
+            size += entry.Length;
+        }
+        return size;
+    }
+
     /// <summary>Unpacks each entry through one small buffer, so that nothing is kept until all is known to fit.</summary>
     /// <remarks>The sizes that an archive declares may lie, so what its entries unpack to is counted too.</remarks>
     private static void CheckSizes(ZipArchive archive)
     {
-        long room = MaxBytes;
-        foreach (var entry in archive.Entries)
-        {
-            if (entry.Length < 0 || (room -= entry.Length) < 0)
-                throw new InvalidDataException("It unpacks to too much.");
-        }
         byte[] buffer = new byte[CheckedBytes];
         foreach (var entry in archive.Entries)
         {

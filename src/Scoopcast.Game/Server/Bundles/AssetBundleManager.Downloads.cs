@@ -99,6 +99,7 @@ public sealed partial class AssetBundleManager
     {
         if (bundle is null)
             return false;
+        model.Unload(withObjects: true);
         model.m_AssetBundle = bundle;
         model.SaveLastAvailableVersionCode();
         return true;
@@ -175,7 +176,7 @@ public sealed partial class AssetBundleManager
         m_ListAB.GetValueOrDefault(model.m_Name)?.Unload(withObjects: true);
 
         long bytesAtStart = m_CurDownloadedBytes;
-        var request = new BundleRequest(model.GetCacheFormat());
+        using var request = new BundleRequest(model.GetCacheFormat(), room);
         yield return Wait.For(Watch(request, bytesAtStart, onProgress));
 
         var bundle = request.assetBundle;
@@ -183,7 +184,7 @@ public sealed partial class AssetBundleManager
         m_CurDownloadedBytes = bytesAtStart + (bundle is null || wasCached ? 0 : model.m_FileSize);
         onProgress?.Invoke(m_CurDownloadedBytes, 0);
         ShowProgress(bundle is null ? 0 : 1, "F0");
-        onComplete?.Invoke(model.m_Name == ASSET_SCENE && !CanUseScenes() ? null : bundle, request);
+        onComplete?.Invoke(model.m_Name == ASSET_SCENE && !CanUseScenes() ? null : request.Take(), request);
     }
 
     /// <summary>Reports progress until the request is done, and aborts it when it stalls or the run is stopped.</summary>

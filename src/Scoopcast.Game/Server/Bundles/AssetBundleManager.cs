@@ -16,6 +16,8 @@ public sealed partial class AssetBundleManager : SingletonObject<AssetBundleMana
 
     private const string TemplatePath = "Prefabs/Manager/AssetBundleManager";
 
+    private readonly BundleRoom room = new();
+
     /// <summary>Empty while the settings name no bundle host.</summary>
     public static string BASE_URL => AssetsOn("bundles");
 

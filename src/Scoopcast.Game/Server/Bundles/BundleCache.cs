@@ -9,13 +9,13 @@ public static class BundleCache
     public static bool Holds(Key key) => File.Exists(PathOf(key));
 
     /// <summary>Null when it is not cached, or its file is damaged or refused. Such a file is dropped, so that no launch reads it again.</summary>
-    public static AssetBundle? Read(Key key)
+    public static AssetBundle? Read(Key key, BundleRoom room)
     {
         AssetBundle? bundle = null;
         if (Holds(key))
             Try(() =>
             {
-                if ((bundle = ReadFile(key.Name, PathOf(key))) is null)
+                if ((bundle = ReadFile(key.Name, PathOf(key), room)) is null)
                     File.Delete(PathOf(key));
             });
         return bundle;
@@ -26,7 +26,7 @@ public static class BundleCache
     /// removing the others. Nothing of it stays in memory but the bundle.
     /// </summary>
     /// <param name="download">True when it has written all of the version.</param>
-    public static async Task<AssetBundle?> Download(Key key, Func<Stream, Task<bool>> download)
+    public static async Task<AssetBundle?> Download(Key key, BundleRoom room, Func<Stream, Task<bool>> download)
     {
         string path = PathOf(key);
         string draft = path + ".part";
@@ -40,7 +40,7 @@ public static class BundleCache
                     return null;
                 file.Flush(flushToDisk: true);
             }
-            if ((bundle = ReadFile(key.Name, draft)) is not null)
+            if ((bundle = ReadFile(key.Name, draft, room)) is not null)
             {
                 File.Move(draft, path, overwrite: true);
                 foreach (string other in Directory.GetFiles(FolderOf(key.Name)).Where(file => file != path))
@@ -67,10 +67,10 @@ public static class BundleCache
 
     private static string PathOf(Key key) => Path.Join(FolderOf(key.Name), key.Hash);
 
-    private static AssetBundle? ReadFile(string name, string path)
+    private static AssetBundle? ReadFile(string name, string path, BundleRoom room)
     {
         using var file = File.OpenRead(path);
-        return AssetBundle.Read(name, file);
+        return AssetBundle.Read(name, file, room);
     }
 
     private static void Delete(string folder)

@@ -1,7 +1,8 @@
 namespace Scoopcast.Game;
 
 /// <summary>Brings in one bundle off the main thread: from the cache, or else from its host and into the cache.</summary>
-public sealed class BundleRequest
+/// <remarks>Disposing of it unloads a bundle that nobody has taken, so that its room is given back.</remarks>
+public sealed class BundleRequest : IDisposable
 {
     // Only a backstop: whoever started the request aborts it when its bytes stop coming.
     private static readonly TimeSpan LongestDownload = TimeSpan.FromHours(1);
@@ -10,11 +11,12 @@ public sealed class BundleRequest
     private readonly Task<AssetBundle?> work;
     private long receivedBytes;
     private volatile float fraction;
+    private int taken;
 
-    public BundleRequest(BundleCache.Key key)
+    public BundleRequest(BundleCache.Key key, BundleRoom room)
     {
         url = key.Url;
-        work = Background.Run(async () => BundleCache.Read(key) ?? await Download(key));
+        work = Background.Run(async () => BundleCache.Read(key, room) ?? await Download(key, room));
     }
 
     public string url { get; }
@@ -31,9 +33,31 @@ public sealed class BundleRequest
 
     public void Abort() => abort.Cancel();
 
-    private Task<AssetBundle?> Download(BundleCache.Key key) =>
+    /// <summary>The bundle, once the request is done, which the caller then unloads; null when there is none to take.</summary>
+    public AssetBundle? Take() => work.IsCompletedSuccessfully && Claim() ? work.Result : null;
+
+    /// <summary>Aborts the request, and unloads its bundle unless it was taken, at once or when it comes.</summary>
+    public void Dispose()
+    {
+        Abort();
+        work.ContinueWith(
+            done =>
+            {
+                if (Claim())
+                    done.Result?.Unload(withObjects: false);
+            },
+            default,
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
+    }
+
+    private bool Claim() => Interlocked.Exchange(ref taken, 1) == 0;
+
+    private Task<AssetBundle?> Download(BundleCache.Key key, BundleRoom room) =>
         BundleCache.Download(
             key,
+            room,
             async file => await Http.Send(Call(key.Url, file), abort.Token) is { IsSuccess: true }
         );
 
