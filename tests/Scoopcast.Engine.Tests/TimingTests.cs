@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Scoopcast.Engine.Tests;
 
 public sealed class TimingTests : IDisposable
@@ -79,6 +81,17 @@ public sealed class TimingTests : IDisposable
             await owner.Delay(1);
             heard.Add("too late");
         }
+    }
+
+    [Fact]
+    public void WorkThatBlocksKeepsToAFewThreadsHoweverOftenItComes()
+    {
+        var threads = new ConcurrentDictionary<Thread, bool>();
+        var work = Enumerable.Range(0, 40).Select(_ => Background.Run(() => Note(Thread.CurrentThread))).ToList();
+        game.Until(() => work.TrueForAll(task => task.IsCompletedSuccessfully));
+        Assert.InRange(threads.Count, 1, 4);
+
+        void Note(Thread thread) => threads[thread] = true;
     }
 
     [Fact]

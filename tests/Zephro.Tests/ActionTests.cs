@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zephro.Tests;
 
 public sealed class ActionTests
@@ -20,6 +22,20 @@ public sealed class ActionTests
         Assert.Equal(["a", "b"], ran);
         game.Wait(0.3f);
         Assert.Equal(["a", "b", "late"], ran);
+    }
+
+    [Fact]
+    public void TheActionsOfALongPlayShareAFewThreads()
+    {
+        using var game = Sdk.Start();
+        var threads = new ConcurrentDictionary<Thread, int>();
+        for (int i = 0; i < 30; i++)
+            new UnitAction(() => threads.AddOrUpdate(Thread.CurrentThread, 1, (_, runs) => runs + 1)).Schedule();
+
+        game.Step(30);
+        Background.WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        Assert.Equal(30, threads.Values.Sum());
+        Assert.InRange(threads.Count, 1, 4);
     }
 
     [Fact]

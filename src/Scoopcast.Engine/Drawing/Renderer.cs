@@ -30,7 +30,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame, unless it lacks the pixels of sprites that are new: then those are made on all cores at once,
+    /// Draws a frame, unless it lacks the pixels of sprites that are new: then those are made on several cores at once,
     /// and the last frame is to be shown again, as the next will have them. No more than a few frames in a row are
     /// put off so.
     /// </summary>

@@ -316,7 +316,7 @@ public sealed class Sprite : IDisposable
             return making.Contains(scale);
     }
 
-    /// <summary>Starts making the pixels for <paramref name="scale"/> on another core, to be kept once they are asked for.</summary>
+    /// <summary>Starts making the pixels for <paramref name="scale"/> on a drawing thread, to be kept once they are asked for.</summary>
     internal void MakeInBackground(float scale)
     {
         // Reading a drawing touches shared files: that stays on this thread.
@@ -326,7 +326,7 @@ public sealed class Sprite : IDisposable
             if (!making.Add(scale))
                 return;
         }
-        Background.Run(() =>
+        Background.Draw(() =>
         {
             (Raster Raster, bool IsOpaque)? made = null;
             try
@@ -380,8 +380,8 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>
-    /// Makes the pixels of many sprites at once, on all cores. A large one is drawn in strips on several, so that the
-    /// others are not kept waiting for it. Those that were disposed or made in the meantime are passed over.
+    /// Makes the pixels of many sprites at once, on the drawing threads. A large one is drawn in strips on several, so
+    /// that the others are not kept waiting for it. Those that were disposed or made in the meantime are passed over.
     /// </summary>
     internal static void Rasterise(List<(Sprite Sprite, float Scale)> wanted)
     {
@@ -414,6 +414,7 @@ public sealed class Sprite : IDisposable
             strips.Sort(static (a, b) => b.Pixels.CompareTo(a.Pixels));
             Parallel.ForEach(
                 Partitioner.Create(0, strips.Count, 1),
+                new ParallelOptions { TaskScheduler = Background.Drawing },
                 range =>
                 {
                     var (i, top, bottom, _) = strips[range.Item1];

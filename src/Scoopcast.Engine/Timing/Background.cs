@@ -6,11 +6,38 @@ namespace Scoopcast.Engine;
 /// </summary>
 public static class Background
 {
+    private const TaskCreationOptions Alone = TaskCreationOptions.DenyChildAttach;
+
+    /// <summary>Enough for the network's waits side by side.</summary>
+    private const int BlockingThreads = 4;
+
+    /// <summary>Enough to make a new screen's pictures quickly.</summary>
+    private const int DrawingThreads = 3;
+
+    // Shared by every game in the process, as the thread pool is, and never let go: a thread that has made pictures
+    // keeps their memory, which a new thread would not reuse.
+    private static readonly WorkerThreads Pictures = new(
+        "Drawing",
+        Math.Clamp(Environment.ProcessorCount - 1, 1, DrawingThreads)
+    );
+
     public static bool IsMainThread => SynchronizationContext.Current == App.Current.MainThread;
 
-    /// <summary>Runs on a thread of its own.</summary>
-    public static Task Run(Action work) =>
-        Track(Task.Factory.StartNew(work, default, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    /// <summary>
+    /// Where pictures are drawn and decoded off the main thread. Pictures take much native memory, which each thread
+    /// would keep apart, so they are made on a few threads only.
+    /// </summary>
+    public static TaskScheduler Drawing => Pictures;
+
+    /// <summary>The game's own threads for work that blocks, which end with it.</summary>
+    private static WorkerThreads Blocking =>
+        App.Service(static () => new WorkerThreads("Background work", BlockingThreads));
+
+    /// <summary>Runs on one of a few threads kept for work that blocks, so that waiting leaves the pool free.</summary>
+    public static Task Run(Action work) => Track(Task.Factory.StartNew(work, default, Alone, Blocking));
+
+    /// <summary>Runs on one of the threads of <see cref="Drawing"/>.</summary>
+    public static Task<T> Draw<T>(Func<T> work) => Track(Task.Factory.StartNew(work, default, Alone, Drawing));
 
     /// <summary>Runs on the thread pool.</summary>
     public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));

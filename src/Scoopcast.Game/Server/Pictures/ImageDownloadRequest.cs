@@ -13,7 +13,9 @@ public sealed class ImageDownloadRequest(string url, Action<bool, string, byte[]
         string.IsNullOrEmpty(url)
             ? Task.FromResult<T?>(null)
             : Background.Run(async () =>
-                await Http.Send(new HttpCall(url)) is { IsSuccess: true } reply ? read(reply.Body) : null
+                await Http.Send(new HttpCall(url)) is { IsSuccess: true } reply
+                    ? await Background.Draw(() => read(reply.Body))
+                    : null
             );
 
     private async Task Download()

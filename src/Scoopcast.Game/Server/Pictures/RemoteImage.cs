@@ -79,7 +79,7 @@ public sealed class RemoteImage : Component
         if (size is { } fits && Sprite.ShrinkFor(fits, slot, stretched) >= 1)
             ShowCached(Sprite.Decode(url, cached));
         else
-            ShowWhenRead(url, Background.Run(() => Sprite.Decode(url, cached, slot, stretched)), ShowCached).Forget();
+            ShowWhenRead(url, Background.Draw(() => Sprite.Decode(url, cached, slot, stretched)), ShowCached).Forget();
     }
 
     public void DownloadImage()

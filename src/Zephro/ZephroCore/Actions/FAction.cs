@@ -23,7 +23,8 @@ public abstract class FAction : IFAction
     {
         if (!ActionQueue.TryDequeue(out var action))
             return;
-        // Actions block on the network, so each gets a thread of its own and leaves the pool free for the answer.
+        // Actions block on the network, so they go to the threads kept for work that blocks, and leave the pool free for
+        // the answer.
         if (action.CanInvoke())
             Background.Run(action.Invoke).Forget();
         else
