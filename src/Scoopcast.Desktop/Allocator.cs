@@ -3,20 +3,16 @@ using System.Runtime.InteropServices;
 namespace Scoopcast.Desktop;
 
 /// <summary>
-/// Tunes the C allocator on Linux for pictures. Left to itself, glibc keeps what a thread frees in that thread's own
-/// arena, and once a large block is freed it serves the next ones from the heap rather than from the system. Pictures
-/// are made on worker threads and freed on the main one, megabytes at a time, so the game would go on holding memory
-/// that it no longer uses.
+/// Tunes the C allocator on Linux for pictures. Left to itself, glibc serves large blocks from the heap rather than from
+/// the system once one such block has been freed. Pictures are made on worker threads and freed on the main one,
+/// megabytes at a time, so the game would go on holding memory that it no longer uses.
 /// </summary>
 internal static partial class Allocator
 {
     private const int MmapThreshold = -3;
-    private const int ArenaMax = -8;
 
     /// <summary>Blocks from this size on come from the system and go back to it when freed.</summary>
     private const int LargeBlock = 256 << 10;
-
-    private const int Arenas = 2;
 
     public static void Tune()
     {
@@ -25,7 +21,6 @@ internal static partial class Allocator
         try
         {
             _ = mallopt(MmapThreshold, LargeBlock);
-            _ = mallopt(ArenaMax, Arenas);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
